@@ -1,0 +1,90 @@
+using System.Globalization;
+using System.Xml.Linq;
+using Plonkaroo.Engine.Formats;
+using SkiaSharp;
+
+namespace Plonkaroo.Bake.Art;
+
+/// <summary>A sprite as its sheet describes it: its measures, checked, and an SVG document of exactly its texels.</summary>
+public sealed class SpriteSource
+{
+    private const float DefaultScale = 2;
+    private const int LargestAlone = 4096;
+
+    private readonly XElement _element;
+    private readonly float _scale;
+    private readonly float[]? _border;
+    private readonly float[]? _shape;
+
+    public SpriteSource(SvgSheet sheet, XElement element, IReadOnlyList<SvgSheet> shared)
+    {
+        _element = element;
+        Sheet = sheet.Path;
+        Name = element.Attribute("data-sprite")!.Value;
+        float[] box = Numbers("data-box", "x y w h", all => all is [_, _, > 0, > 0]) ?? throw Fault("data-box is missing");
+        Box = SKRect.Create(box[0], box[1], box[2], box[3]);
+        _scale = Numbers("data-scale", "a number above 0", all => all is [> 0])?[0] ?? DefaultScale;
+        _shape = Numbers("data-shape", "three or more x,y points", all => all.Length >= 6 && all.Length % 2 == 0);
+        _border = Numbers("data-slice", "left top right bottom, within the box",
+            all => all is [>= 0, >= 0, >= 0, >= 0] && all[0] + all[2] <= Box.Width && all[1] + all[3] <= Box.Height);
+        (Alone, Repeat) = element.Attribute("data-texture")?.Value switch
+        {
+            null => (false, false),
+            "clamp" => (true, false),
+            "repeat" => (true, true),
+            _ => throw Fault("data-texture must be clamp or repeat"),
+        };
+
+        Size = new SKSizeI(Texels(Box.Width), Texels(Box.Height));
+        if (Math.Max(Size.Width, Size.Height) > (Alone ? LargestAlone : AtlasWriter.LargestSprite))
+        {
+            throw Fault($"{Size.Width} x {Size.Height} texels is too large: lower data-scale, or give it data-texture");
+        }
+
+        XElement document = sheet.CutOut(element, shared);
+        document.Add(
+            new XAttribute("width", Size.Width),
+            new XAttribute("height", Size.Height),
+            new XAttribute("viewBox", string.Join(' ', box)),
+            new XAttribute("preserveAspectRatio", "none"));
+        document.DescendantNodes().OfType<XComment>().Remove();
+        Svg = document.ToString(SaveOptions.DisableFormatting);
+    }
+
+    public string Name { get; }
+
+    public string Sheet { get; }
+
+    /// <summary>In logical pixels around the pivot, y down.</summary>
+    public SKRect Box { get; }
+
+    public SKSizeI Size { get; }
+
+    public bool Alone { get; }
+
+    public bool Repeat { get; }
+
+    public string Svg { get; }
+
+    /// <summary>Everything that the sheet says of the sprite besides its drawing.</summary>
+    public string Measures => string.Join(' ', _element.Attributes().Where(one => one.Name.LocalName.StartsWith("data-")));
+
+    public AtlasEntry EntryAt(int page, int x, int y) => new(
+        Name, page, x, y, Size.Width, Size.Height, _scale, -Box.Left / Box.Width, Box.Bottom / Box.Height, _border,
+        _shape?.Select((value, index) => index % 2 == 0 ? value : 0 - value).ToArray());
+
+    public SourceException Fault(string reason) => SvgSheet.Fault(_element, $"sprite '{Name}': {reason}");
+
+    private int Texels(float length) => Math.Max(1, (int)MathF.Round(length * _scale));
+
+    private float[]? Numbers(string attribute, string expected, Func<float[], bool> isValid)
+    {
+        float[]? numbers = _element.Attribute(attribute)?.Value
+            .Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .Select(word => float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out float n) ? n : float.NaN)
+            .ToArray();
+        return numbers == null || (numbers.All(float.IsFinite) && isValid(numbers))
+            ? numbers
+            : throw Fault($"{attribute} must be {expected}");
+    }
+}
