@@ -1,0 +1,101 @@
+extern alias bake;
+
+using System.Text.Json;
+using bake::Plonkaroo.Bake;
+using bake::Plonkaroo.Bake.Art;
+using CsCheck;
+using Plonkaroo.Engine.Formats;
+using SkiaSharp;
+
+namespace Plonkaroo.Tests;
+
+public sealed class ArtBakeTests : IDisposable
+{
+    private const string Dot = """<g data-sprite="dot" data-box="-4 -4 8 8"><use href="#disc"/></g>""";
+
+    private readonly string _root = Directory.CreateTempSubdirectory("plonkaroo-bake-").FullName;
+    private readonly Repository _repository;
+
+    public ArtBakeTests()
+    {
+        _repository = new Repository(_root);
+        Sheet("shared/shapes", """<defs><circle id="disc" r="3"/></defs>""");
+    }
+
+    public void Dispose() => Directory.Delete(_root, recursive: true);
+
+    [Fact]
+    public void ASpriteIsDrawnAroundItsPivotPremultipliedAndPadded()
+    {
+        Sheet("ui/a", """
+            <g data-sprite="tile" data-box="-2 -6 8 8" data-shape="0,0 4,-2 0,-6" transform="translate(500 0)">
+              <rect x="-2" y="-6" width="8" height="4" fill="#f00" opacity=".5"/>
+            </g>
+            """);
+        Bake();
+
+        AtlasFile atlas = JsonSerializer.Deserialize(File.ReadAllText(Baked("atlases/ui.json")), BakedJson.Default.AtlasFile)!;
+        AtlasEntry tile = atlas.Sprites.Single();
+        Assert.Equal((16, 16, 0.25f, 0.25f), (tile.Width, tile.Height, tile.PivotX, tile.PivotY));
+        Assert.Equal([0, 0, 4, 2, 0, 6], tile.Shape!);
+        var asStored = new SKImageInfo(atlas.Pages[0].Width, atlas.Pages[0].Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using SKBitmap page = SKBitmap.Decode(Baked(atlas.Pages[0].File), asStored);
+        Assert.Equal(new SKColor(128, 0, 0, 128), page.GetPixel(tile.X - 2, tile.Y - 2));
+        Assert.Equal(0, page.GetPixel(tile.X, tile.Y + 8).Alpha);
+    }
+
+    [Fact]
+    public void OnlyWhatChangedIsBakedAgainAndWhatWasRemovedGoes()
+    {
+        Sheet("ui/a", Dot);
+        Sheet("game/b", """<g data-sprite="square" data-box="0 0 4 4"><rect width="4" height="4"/></g>""");
+        Assert.Equal(["atlases/game", "atlases/ui"], Bake());
+        Assert.Empty(Bake());
+
+        Sheet("shared/shapes", """<defs><circle id="disc" r="2"/></defs>""");
+        Assert.Equal(["atlases/ui"], Bake());
+
+        File.Delete(Baked("atlases/ui.0.png"));
+        Directory.Delete(Path.Combine(_repository.Assets, "art", "game"), recursive: true);
+        Assert.Equal(["atlases/ui"], Bake());
+        Assert.Equal([Baked("atlases/ui.0.png"), Baked("atlases/ui.json")], Repository.FilesUnder(_repository.Content));
+    }
+
+    [Theory]
+    [InlineData("<g>", "does not match")]
+    [InlineData(Dot, "already taken")]
+    [InlineData("""<g data-sprite="x"/>""", "data-box is missing")]
+    [InlineData("""<g data-sprite="x" data-box="0 0 4 4" data-slice="3 0 3 0"/>""", "data-slice")]
+    [InlineData("""<g data-sprite="x" data-box="0 0 4 4" fill="url(#lost)"/>""", "'lost'")]
+    [InlineData("""<g data-sprite="x" data-box="0 0 1500 4"/>""", "too large")]
+    [InlineData("""<g data-sprite="x" data-box="50 50 4 4"><use href="#disc"/></g>""", "nothing shows")]
+    public void ABadSourceIsReportedWithItsFileAndTheReason(string body, string reason)
+    {
+        Sheet("game/good", Dot);
+        Sheet("ui/bad", body);
+
+        string message = Assert.Single(SourceException.Within(Record.Exception(Bake))).Message;
+
+        Assert.Contains("bad.svg(1)", message);
+        Assert.Contains(reason, message);
+    }
+
+    [Fact]
+    public void PackedRectanglesStayOnTheirPageAndApart() =>
+        Gen.Select(Gen.Int[1, 900], Gen.Int[1, 900], (width, height) => new SKSizeI(width, height)).Array[1, 40].Sample(sizes =>
+        {
+            (SKSizeI[] pages, Placement[] places) = PagePacker.Pack(sizes);
+            var placed = places.Zip(sizes, (at, size) => (at.Page, Box: SKRectI.Create(new SKPointI(at.X, at.Y), size))).ToArray();
+            return pages.All(page => Math.Max(page.Width, page.Height) <= PagePacker.PageSize) && placed.All(one =>
+                SKRectI.Create(pages[one.Page]).Contains(one.Box)
+                && placed.Count(other => other.Page == one.Page && other.Box.IntersectsWith(one.Box)) == 1);
+        });
+
+    private IReadOnlyList<string> Bake() => new Oven(_repository).Bake([new ArtStep()]);
+
+    private string Baked(string file) => Path.GetFullPath(file, _repository.Content);
+
+    private void Sheet(string name, string body) => WholeFile.Write(
+        Path.Combine(_repository.Assets, "art", name + ".svg"),
+        System.Text.Encoding.UTF8.GetBytes($"""<svg xmlns="http://www.w3.org/2000/svg">{body}</svg>"""));
+}
