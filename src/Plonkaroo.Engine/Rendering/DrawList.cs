@@ -1,0 +1,77 @@
+using System.Runtime.InteropServices;
+
+namespace Plonkaroo.Engine;
+
+/// <param name="Uv">From (0, 0) at the top left of the texture.</param>
+/// <param name="Color">See <see cref="Engine.Color.Pack"/>.</param>
+/// <param name="Data">Free for the shader: values that differ within one draw call.</param>
+[StructLayout(LayoutKind.Sequential, Pack = 4)]
+public readonly record struct Vertex(Vector2 Position, Vector2 Uv, uint Color, Vector4 Data = default);
+
+/// <summary>A run of triangles that share their state.</summary>
+/// <param name="Texture">Null draws plain white.</param>
+/// <param name="Clip">In screen pixels, y up; null for the whole screen.</param>
+public readonly record struct DrawCall(Texture? Texture, Material? Material, Rect? Clip, int First, int Count);
+
+/// <summary>One frame as plain data: triangles in screen pixels, y up, of either winding, in drawing order.</summary>
+public sealed class DrawList
+{
+    private readonly List<Vertex> _vertices = new(16384);
+    private readonly List<DrawCall> _calls = new(256);
+    private DrawCall _state;
+
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+
+    public ReadOnlySpan<DrawCall> Calls => CollectionsMarshal.AsSpan(_calls);
+
+    public Color Background { get; set; }
+
+    /// <summary>What the next <see cref="Use"/> clips to.</summary>
+    public Rect? Clip { get; set; }
+
+    public void Clear()
+    {
+        _vertices.Clear();
+        _calls.Clear();
+        _state = default;
+        Clip = null;
+        Background = Color.Black;
+    }
+
+    /// <summary>Sets the state of what is added next. The same state as before goes on in the same call.</summary>
+    public void Use(Texture? texture, Material? material) => _state = new DrawCall(texture, material, Clip, 0, 0);
+
+    public void AddTriangle(in Vertex a, in Vertex b, in Vertex c)
+    {
+        Extend(3);
+        _vertices.AddRange(a, b, c);
+    }
+
+    /// <summary>Four corners, in order around the quad.</summary>
+    public void AddQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    {
+        Extend(6);
+        _vertices.AddRange(a, b, c, a, c, d);
+    }
+
+    /// <summary>A rectangle (y up) showing the part <paramref name="uv"/> of the texture (y down) upright.</summary>
+    public void AddRect(in Matrix3x2 toScreen, Rect rect, Rect uv, uint color, Vector4 data = default)
+    {
+        var corner = Vector2.Transform(rect.Min, toScreen);
+        var right = new Vector2(toScreen.M11, toScreen.M12) * rect.Width;
+        var up = new Vector2(toScreen.M21, toScreen.M22) * rect.Height;
+        AddQuad(
+            new Vertex(corner, new Vector2(uv.X, uv.YMax), color, data),
+            new Vertex(corner + right, uv.Max, color, data),
+            new Vertex(corner + right + up, new Vector2(uv.XMax, uv.Y), color, data),
+            new Vertex(corner + up, uv.Min, color, data));
+    }
+
+    private void Extend(int count)
+    {
+        if (Calls is [.., var last] && last with { First = 0, Count = 0 } == _state)
+            _calls[^1] = last with { Count = last.Count + count };
+        else
+            _calls.Add(_state with { First = _vertices.Count, Count = count });
+    }
+}

@@ -1,0 +1,16 @@
+namespace Plonkaroo.Engine;
+
+/// <summary>The part of the window that the game draws on, in pixels.</summary>
+public static class Screen
+{
+    public static int Width { get; private set; } = 720;
+
+    public static int Height { get; private set; } = 1280;
+
+    public static Vector2 Size => new(Width, Height);
+
+    /// <summary>The area that nothing covers. A desktop window has no notch, so it is the whole screen.</summary>
+    public static Rect SafeArea => new(0, 0, Width, Height);
+
+    public static void Resize(int width, int height) => (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
+}

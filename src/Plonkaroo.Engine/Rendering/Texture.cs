@@ -1,0 +1,20 @@
+namespace Plonkaroo.Engine;
+
+/// <summary>A picture file of the content folder. Bringing its pixels to the GPU is the platform's business.</summary>
+/// <param name="file">Relative to the content folder.</param>
+public sealed class Texture(string file, int width, int height, bool repeat = false)
+{
+    private static int _count;
+
+    public string File { get; } = file;
+
+    public int Width { get; } = width;
+
+    public int Height { get; } = height;
+
+    public bool Repeat { get; } = repeat;
+
+    public Vector2 Size => new(Width, Height);
+
+    internal int SortKey { get; } = ++_count;
+}

@@ -1,0 +1,27 @@
+namespace Plonkaroo.Engine;
+
+/// <summary>What a routine yields. Every wait lasts at least until the next frame.</summary>
+public readonly struct Wait
+{
+    private readonly double _until;
+    private readonly Func<bool>? _condition;
+
+    private Wait(double until, Func<bool>? condition) => (_until, _condition) = (until, condition);
+
+    public static Wait NextFrame => default;
+
+    internal bool IsOver => Time.Now >= _until && (_condition?.Invoke() ?? true);
+
+    /// <summary>Counts scaled time.</summary>
+    public static Wait Seconds(float seconds) => new(Time.Now + seconds, null);
+
+    public static Wait UnscaledSeconds(float seconds)
+    {
+        double until = Time.UnscaledNow + seconds;
+        return Until(() => Time.UnscaledNow >= until);
+    }
+
+    public static Wait Until(Func<bool> condition) => new(0, condition);
+
+    public static Wait For(Claim claim) => Until(() => claim.IsDone);
+}
