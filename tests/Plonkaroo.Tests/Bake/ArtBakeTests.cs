@@ -61,9 +61,21 @@ public sealed class ArtBakeTests : IDisposable
         Assert.Equal([Baked("atlases/ui.0.png"), Baked("atlases/ui.json")], Repository.FilesUnder(_repository.Content));
     }
 
+    [Fact]
+    public void ASeriesMakesOneSpriteForEachNumber()
+    {
+        Sheet("ui/a", """<g data-sprite="bar_{nnnn}" data-each="2..3 10" data-box="0 0 {n} 4"><use href="#disc"/></g>""");
+
+        Assert.Equal(
+            [("bar_0002", 2f), ("bar_0003", 3f), ("bar_0010", 10f)],
+            ArtStep.ReadAtlases(_repository)["ui"].Select(sprite => (sprite.Name, sprite.Box.Width)));
+    }
+
     [Theory]
     [InlineData("<g>", "does not match")]
     [InlineData(Dot, "already taken")]
+    [InlineData("""<g data-sprite="x{n}" data-each="4..1" data-box="0 0 4 4"/>""", "data-each")]
+    [InlineData("""<g data-sprite="x{n}" data-each="7" data-box="0 0 4 4"><use href="#part{n}"/></g>""", "'part7'")]
     [InlineData("""<g data-sprite="x"/>""", "data-box is missing")]
     [InlineData("""<g data-sprite="x" data-box="0 0 4 4" data-slice="3 0 3 0"/>""", "data-slice")]
     [InlineData("""<g data-sprite="x" data-box="0 0 4 4" fill="url(#lost)"/>""", "'lost'")]

@@ -30,6 +30,7 @@ public sealed partial class SvgSheet
         {
             throw Fault(_root, $"the root must be <svg xmlns=\"{Svg}\">");
         }
+        SpriteSeries.Unroll(_root);
         foreach (XElement element in _root.Descendants())
         {
             Admit(element);
@@ -41,7 +42,7 @@ public sealed partial class SvgSheet
     public IEnumerable<XElement> Sprites => _root.Elements().Where(element => element.Attribute("data-sprite") != null);
 
     public static SourceException Fault(XElement at, string reason) =>
-        new(SheetOf(at).Path, ((IXmlLineInfo)at).LineNumber, reason);
+        new(SheetOf(at).Path, ((IXmlLineInfo)SpriteSeries.AsWritten(at)).LineNumber, reason);
 
     /// <summary>The sprite with just the definitions that it needs, so that it is quick to draw and to tell from its last bake.</summary>
     public XElement CutOut(XElement sprite, IReadOnlyList<SvgSheet> shared)
