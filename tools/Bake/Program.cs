@@ -1,5 +1,6 @@
 using Plonkaroo.Bake;
 using Plonkaroo.Bake.Art;
+using Plonkaroo.Bake.Audio;
 using Plonkaroo.Bake.Font;
 
 try
@@ -8,7 +9,7 @@ try
     switch (args)
     {
         case []:
-            new Oven(repository).Bake([new ArtStep(), new FontStep(), new CopyStep()]);
+            new Oven(repository).Bake([new ArtStep(), new FontStep(), new AudioStep(), new CopyStep()]);
             return 0;
         case ["sheet", string atlas, string picture, .. { Length: <= 1 } filter]:
             ContactSheet.Save(repository, atlas, picture, filter.FirstOrDefault() ?? "");
