@@ -9,7 +9,7 @@ public sealed partial class Core
 
     private StepIndex m_step_index;
     private float m_step_time;
-    private ITintable? m_step_object;
+    private Image? m_step_object;
     private string m_level = "";
     private SceneLoad? m_async_operation;
     private bool m_fadein_ready = true;
@@ -85,7 +85,7 @@ public sealed partial class Core
             return;
         }
 
-        (m_step_object as Component)?.Node.DestroyNow();
+        m_step_object?.Node.DestroyNow();
         m_step_object = m_step_index != StepIndex.None && ui_canvas is not null ? _createCover() : null;
         _paintCover();
     }
@@ -111,7 +111,7 @@ public sealed partial class Core
             nextStep();
     }
 
-    private SpriteRenderer _createCover() => Stage.Spawn("cover", ui_canvas).Add<SpriteRenderer>();
+    private Image _createCover() => ui_canvas.AddChild(new RectNode("cover").Stretch()).Add<Image>();
 
     private void _paintCover()
     {

@@ -21,6 +21,9 @@ public sealed partial class Core : Component
 
     public Core() => instance = this;
 
+    /// <param name="a_button">0 for the first button of a message box, 1 for the second.</param>
+    public delegate void MessageHander(int a_button);
+
     public static Core instance { get; private set; } = null!;
 
     /// <summary>Whole seconds since the application started, whatever the time scale. Countdowns keep their end on this.</summary>
@@ -51,6 +54,25 @@ public sealed partial class Core : Component
 
     /// <summary>Runs an action at the next fixed step. Safe from any thread.</summary>
     public void runOnMainThread(Global.voidEventFunction a_fct) => ExecuteOnMainThread.Enqueue(a_fct);
+
+    public void addSceneManager(SceneBase a_scene) => runOnMainThread(() =>
+    {
+        if (a_scene.IsAlive)
+            a_scene.addSceneManager();
+    });
+
+    /// <summary>Shows a modal box at the next fixed step. Safe from any thread.</summary>
+    /// <param name="a_modal">Every box is modal.</param>
+    /// <param name="a_close">False leaves the box open whatever is pressed.</param>
+    public void message(
+        bool a_modal, string a_message, string? a_title, string a_btn0, string? a_btn1, MessageHander? a_handler, bool a_close) =>
+        runOnMainThread(() => MessageBox.build(ui_canvas, a_message, a_title, a_btn0, a_btn1, a_handler, a_close));
+
+    /// <summary>The usual box: texts by key, and one button that closes it.</summary>
+    public void notify(string a_message_key, string a_title_key, string a_button_key = "button.ok", MessageHander? a_handler = null) =>
+        message(
+            true, Strings.getString(a_message_key), Strings.getString(a_title_key), Strings.getString(a_button_key), null,
+            a_handler, true);
 
     protected override void OnCreate()
     {

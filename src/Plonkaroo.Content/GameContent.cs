@@ -1,0 +1,15 @@
+namespace Plonkaroo.Content;
+
+/// <summary>The way in: gives a started engine the game's data and scenes, and opens the first scene.</summary>
+public static class GameContent
+{
+    public static void Launch()
+    {
+        DialogLook.Create();
+        GameRecords.Load();
+        Assets.DefineLabel("primary", new AtlasRef("game"), new AtlasRef("ui"));
+        Stage.Define(LandingScene.Name, LandingScene.Build);
+        Stage.Define(Landing.NEXT_SCENE, MainScene.Build);
+        Stage.Load(LandingScene.Name);
+    }
+}

@@ -1,0 +1,21 @@
+namespace Plonkaroo;
+
+/// <summary>The first scene: it shows the logo while the start-up steps run, for a second at least.</summary>
+public sealed class Landing : SceneBase
+{
+    public const string NEXT_SCENE = "Main";
+
+    private bool m_readytogo = true;
+    private float m_wait = 1;
+
+    protected override void OnStart() => Core.instance.Node.Add<PrimaryManager>().init();
+
+    protected override void OnFixedUpdate()
+    {
+        m_wait -= Time.FixedDelta;
+        if (m_wait >= 0 || !m_readytogo || PrimaryManager.instance is not { loaded: true })
+            return;
+        m_readytogo = false;
+        Core.instance.loadAsync(NEXT_SCENE);
+    }
+}
