@@ -46,7 +46,13 @@ public sealed partial class Core : Component
             main.Add<ManagerGlobal>();
             main.Add<ManagerInput>();
             main.Add<ManagerAudio>();
+            main.Add<ManagerPrivacy>();
+            main.Add<ManagerFirebase>();
+            main.Add<ManagerAds>();
+            main.Add<ManagerPlayFab>();
             main.Add<ManagerAsset>();
+            main.Add<ManagerLocal>();
+            main.Add<ManagerFB>().init();
         }
         instance.m_step_index = a_transition ? StepIndex.Load : StepIndex.None;
         instance.nextStep();

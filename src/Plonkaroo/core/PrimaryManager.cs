@@ -9,5 +9,9 @@ public sealed partial class PrimaryManager : Component
 
     public bool loaded { get; private set; }
 
+    public bool dailyRewardActive => loaded && !ManagerPlayFab.instance.offline;
+
     public void init() => loaded = true;
+
+    public void reload() => Core.staticReload();
 }

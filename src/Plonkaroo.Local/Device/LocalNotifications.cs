@@ -1,0 +1,66 @@
+namespace Plonkaroo.Local;
+
+/// <summary>
+/// Keeps the schedule in a file. Nothing runs while the game is closed, so the latest notification that fell due in that
+/// time counts as the one that opened it.
+/// </summary>
+internal sealed class LocalNotifications(DataFolder folder, Worker worker) : INotifications
+{
+    private const string FileName = "notifications.json";
+
+    private readonly DateTimeOffset _openedAt = Clock.UtcNow;
+    private readonly Dictionary<string, NotificationChannel> _channels = [];
+    private List<Notification> _scheduled = [];
+    private bool _initialized;
+
+    public int openedBy { get; private set; }
+
+    public void initialize()
+    {
+        _initialized = true;
+        _scheduled = [.. folder.ReadJson<Schedule>(FileName)?.Notifications.OfType<Notification>() ?? []];
+        openedBy = _scheduled.Where(each => each.fireTime <= _openedAt).MaxBy(each => each.fireTime)?.id ?? 0;
+    }
+
+    public void registerChannel(NotificationChannel channel) => _channels[channel.id] = channel;
+
+    public void schedule(Notification notification)
+    {
+        _scheduled.RemoveAll(each => each.id == notification.id);
+        _scheduled.Add(notification);
+        Store();
+    }
+
+    public void cancel(int id)
+    {
+        if (_scheduled.RemoveAll(each => each.id == id) > 0)
+        {
+            Store();
+        }
+    }
+
+    public void cancelAll()
+    {
+        openedBy = 0;
+        _scheduled.Clear();
+        Store();
+    }
+
+    /// <summary>Drops what fell due while the game was running: none of that can open it next time.</summary>
+    public void Close()
+    {
+        if (_initialized)
+        {
+            Store();
+        }
+    }
+
+    private void Store()
+    {
+        var now = Clock.UtcNow;
+        var schedule = new Schedule([.. _channels.Values], [.. _scheduled.Where(each => each.fireTime > now)]);
+        worker.Run(() => folder.WriteJson(FileName, schedule));
+    }
+
+    private sealed record Schedule(NotificationChannel?[] Channels, Notification?[] Notifications);
+}

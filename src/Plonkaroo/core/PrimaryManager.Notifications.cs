@@ -1,0 +1,113 @@
+namespace Plonkaroo;
+
+// What the player is reminded of, and when.
+public sealed partial class PrimaryManager
+{
+    private const string GEM_GIFTS_TAKEN = "ngc";
+    private const int REMINDER_DELAY = 3 * Global.NOTIF_DAYS_MULT;
+    private const int GEM_GIFT_DELAY = 7 * Global.NOTIF_DAYS_MULT;
+
+    private static ManagerLocal notifications => ManagerLocal.instance;
+
+    private static bool notificationsOn => ManagerFirebase.instance.cfg_local_notif;
+
+    public void updateNotificationOnEnergyFull()
+    {
+        const int type = Rechargeable.TYPE_ENERGY;
+        var energy = PlayerData.instance.recharges[type];
+        if (!notificationsOn || !energy.running)
+        {
+            notifications.removeNotification(Global.NOTIF_ID_ENERGY_FULL);
+            return;
+        }
+
+        var periods = (Rechargeable.VALUE_MAX[type] - energy.value + Rechargeable.VALUE_INC[type] - 1) / Rechargeable.VALUE_INC[type];
+        var delay = energy.time + periods * Rechargeable.TIME_PERIOD[type] - Core.instance.timeInt;
+        _notify(Global.NOTIF_CHANNEL_ENERGY, Global.NOTIF_ID_ENERGY_FULL, delay, "⚡", "energy");
+    }
+
+    public void updateNotificationDailyReward()
+    {
+        var backend = ManagerPlayFab.instance;
+        if (!notificationsOn || !dailyRewardActive || backend.dailyRewardToday < 1 || !backend.dailyRewardWaiting)
+        {
+            notifications.removeNotification(Global.NOTIF_ID_DAILY_REWARDS);
+            return;
+        }
+
+        var delay = backend.dailyRewardWait - Core.instance.timeInt + Global.NOTIF_DAILY_REWARD_WARN;
+        if (delay > 0)
+        {
+            notifications.addNotification(
+                Global.NOTIF_CHANNEL_DAILY,
+                Global.NOTIF_ID_DAILY_REWARDS,
+                delay,
+                $"🎁 {Strings.getString("notif.daily.reward.title")} {backend.dailyRewardToday + 2}",
+                Strings.getString($"notif.daily.reward.day{(backend.dailyRewardToday == 1 ? "3" : "n")}.message"));
+        }
+    }
+
+    private static void _notify(string a_channel, int a_id, int a_delay, string a_emoji, string a_subject)
+    {
+        if (a_delay > 0)
+        {
+            var title = $"{a_emoji} {Strings.getString($"notif.{a_subject}.title")}";
+            notifications.addNotification(a_channel, a_id, a_delay, title, Strings.getString($"notif.{a_subject}.message"));
+        }
+    }
+
+    private static void _actOnOpeningNotification()
+    {
+        switch (notifications.WasStartedWithNotification())
+        {
+            case Global.NOTIF_ID_ENERGY_FULL:
+                ManagerFirebase.instance.trackEvent("notif_energy");
+                break;
+            case Global.NOTIF_ID_DAY3:
+                ManagerFirebase.instance.trackEvent("notif_day3");
+                break;
+            case Global.NOTIF_ID_GEMS:
+                PlayerData.instance.gems += Global.DAY7_GAIN;
+                PlayerData.instance.save(true);
+                ManagerAsset.instance.loadUiAndThen<PopupReward>(DataMain.instance.popup_reward_gems, popup => popup.show(Global.DAY7_GAIN));
+                Preferences.SetInt(GEM_GIFTS_TAKEN, Preferences.GetInt(GEM_GIFTS_TAKEN) + 1);
+                ManagerFirebase.instance.trackEvent("notif_gems");
+                break;
+        }
+    }
+
+    private void _initLocalNotifications()
+    {
+        notifications.smallIcon = "ic_stat_notif";
+        notifications.color = Global.COLOR_NOTIFICATION;
+        notifications.init();
+        foreach (var channel in (string[])[Global.NOTIF_CHANNEL_ENERGY, Global.NOTIF_CHANNEL_EVENTS, Global.NOTIF_CHANNEL_DAILY])
+        {
+            notifications.registerChannel(
+                channel,
+                Strings.getString($"notif.channel.{channel}.name"),
+                Strings.getString($"notif.channel.{channel}.desc"),
+                ManagerLocal.IMPORTANCE_DEFAULT);
+        }
+
+        _actOnOpeningNotification();
+        notifications.clearAll();
+        if (notificationsOn)
+        {
+            // Each gift taken puts the next one a week further away.
+            var giftDelay = (Preferences.GetInt(GEM_GIFTS_TAKEN) + 1) * GEM_GIFT_DELAY;
+            _notify(Global.NOTIF_CHANNEL_EVENTS, Global.NOTIF_ID_DAY3, REMINDER_DELAY, "🐾", "day3");
+            _notify(Global.NOTIF_CHANNEL_EVENTS, Global.NOTIF_ID_GEMS, giftDelay, "💎", "gems");
+        }
+
+        updateNotificationOnEnergyFull();
+    }
+
+    private void _energyUpdate(int a_type)
+    {
+        if (a_type == Rechargeable.TYPE_ENERGY && notifications.ready)
+        {
+            updateNotificationOnEnergyFull();
+        }
+    }
+}

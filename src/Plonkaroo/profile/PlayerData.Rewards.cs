@@ -1,0 +1,71 @@
+namespace Plonkaroo;
+
+public sealed partial class PlayerData
+{
+    /// <summary>Grants rewards, ignoring any of an unknown kind, and saves remotely.</summary>
+    public void giveBundle(IEnumerable<Reward> a_bundle)
+    {
+        foreach (var reward in a_bundle)
+        {
+            switch (reward)
+            {
+                case (var count, Global.REWARD_TYPE_BOOSTER, >= 0 and < Global.BOOSTER_COUNT and var index):
+                    inventory[index] += count;
+                    break;
+                case (var count, Global.REWARD_TYPE_CURRENCY, Global.REWARD_CURRENCY_GEM):
+                    gems += count;
+                    break;
+                case (var count, Global.REWARD_TYPE_CURRENCY, Global.REWARD_CURRENCY_ENERGY):
+                    energy += count;
+                    break;
+            }
+        }
+
+        save(true);
+    }
+
+    /// <summary>Takes the gift list of a backend state, and forgets the granted gifts that the backend no longer lists.</summary>
+    public void updateTodoWithPlayfab(string a_state)
+    {
+        if (_readBackendState(a_state) is not { } state)
+        {
+            return;
+        }
+
+        m_state.todo_list = state.todo_list;
+        var done = state.todo_list.Select(gift => gift.id).Where(m_state.todo_done.Contains).ToList();
+        if (done.Count != m_state.todo_done.Count)
+        {
+            m_state.todo_done = done;
+            save(false);
+        }
+    }
+
+    /// <summary>Grants each server gift that has not been granted yet.</summary>
+    public void processTodo()
+    {
+        var doneBefore = m_state.todo_done.Count;
+        foreach (var gift in m_state.todo_list.Where(gift => !m_state.todo_done.Contains(gift.id)))
+        {
+            m_state.todo_done.Add(gift.id);
+            if (gift.type == Global.TODO_GEMS_ID)
+            {
+                gems += gift.value;
+                _showToast(Global.TOAST_GEMS, gift.value);
+            }
+            else if (gift.type == Global.TODO_ENERGY_ID)
+            {
+                energy += gift.value;
+                _showToast(Global.TOAST_ENERGY, gift.value);
+            }
+        }
+
+        if (m_state.todo_done.Count > doneBefore)
+        {
+            save(true);
+        }
+    }
+
+    private static void _showToast(int a_kind, int a_amount) =>
+        DataMain.instance?.preloaded_toast.Instantiate<Toast>(Core.instance.ui_canvas).show(a_kind, a_amount);
+}

@@ -1,0 +1,134 @@
+namespace Plonkaroo;
+
+// The profile file holds the state string and six more fields: "|0|0|", the player id, then its offset, its length and "1".
+public sealed partial class PlayerData
+{
+    private const string BEFORE_ID = "|0|0|";
+    private const int PROFILE_PARTS = 7;
+    private const int PLAYER_ID_MAX = 256;
+
+    private bool m_init;
+
+    public void init()
+    {
+        if (m_init)
+        {
+            return;
+        }
+
+        m_init = true;
+        _load(Persistent.instance.getPlayerData());
+        Rechargeable.rechargeUpdate += _rechargeUpdate;
+        ready = true;
+    }
+
+    /// <summary>Drops every listener. The record stays until the next <see cref="init"/> reads the file again.</summary>
+    public void destroy()
+    {
+        Rechargeable.rechargeUpdate -= _rechargeUpdate;
+        m_init = m_ready = false;
+        readyEvent = silverStarsUpdate = goldStarsUpdate = gemsUpdate = lastUpdate = welcomeUpdate = null;
+        newQuestsEvent = questsUpdate = null;
+        skinUnlockedEvent = null;
+        skinSelectedEvent = null;
+    }
+
+    /// <param name="a_remote">Also makes this a new revision and sends it to the backend.</param>
+    public void save(bool a_remote)
+    {
+        if (!m_ready)
+        {
+            return;
+        }
+
+        if (a_remote)
+        {
+            m_state.timestamp++;
+        }
+
+        var state = _state2str(m_state);
+        Persistent.instance.savePlayerData($"{state}{BEFORE_ID}{player_id}|{state.Length + BEFORE_ID.Length}|{player_id.Length}|1");
+        if (a_remote)
+        {
+            ManagerPlayFab.instance?.requestUpdate(state);
+        }
+    }
+
+    /// <summary>Starts again from nothing, with a revision that wins over the backend's copy.</summary>
+    public void clear()
+    {
+        (m_state, player_id) = (new PlayerState { timestamp = m_state.timestamp + 1 }, "");
+        save(false);
+    }
+
+    /// <summary>Offers the profile to the account just logged into, unless it is another player's.</summary>
+    public void requestStart()
+    {
+        if (!m_ready || ManagerPlayFab.instance is not { logged: true } backend)
+        {
+            return;
+        }
+
+        if (player_id.Length > 0 && player_id != backend.playerId)
+        {
+            Persistent.instance.keepPlayerDataAside("replaced");
+            (m_state, player_id) = (new PlayerState(), backend.playerId);
+        }
+
+        backend.requestStart(_state2str(m_state));
+    }
+
+    /// <summary>Adopts the profile that the backend start answered with.</summary>
+    public void updateStateWithPlayfab()
+    {
+        if (ManagerPlayFab.instance is not { logged: true, started: true } backend || _readBackendState(backend.playerState) is not { } state)
+        {
+            return;
+        }
+
+        foreach (var counter in state.rechargeables)
+        {
+            counter.checkAndFixTime();
+        }
+
+        (m_state, player_id) = (state, backend.playerId);
+        save(false);
+    }
+
+    private static PlayerState? _readBackendState(string a_state)
+    {
+        var state = _str2state(a_state);
+        if (state is null)
+        {
+            Log.error("The backend sent a state that does not read; the local profile stays.");
+        }
+
+        return state;
+    }
+
+    private void _load(string a_text)
+    {
+        var parts = a_text.Split('|');
+        var whole = parts.Length >= PROFILE_PARTS;
+        var state = whole ? _str2state(parts[0]) : null;
+        if (state is null && a_text.Length > 0)
+        {
+            Persistent.instance.keepPlayerDataAside("damaged");
+        }
+
+        m_state = state ?? new PlayerState();
+        if (m_state.version != Global.STATE_VERSION)
+        {
+            m_state.timestamp++;
+        }
+
+        // The id is found from the end, so that one that holds a "|" reads back whole.
+        player_id = whole
+            && Numbers.parseAll(string.Join('|', parts[^3..]), '|') is [>= 0 and var offset, >= 0 and <= PLAYER_ID_MAX and var length, _]
+            && offset <= a_text.Length - length
+                ? a_text.Substring(offset, length)
+                : "";
+    }
+
+    private void _rechargeUpdate(int a_type) => save(false);
+}

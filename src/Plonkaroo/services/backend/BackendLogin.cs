@@ -1,0 +1,14 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Plonkaroo;
+
+/// <summary>The answer to a device login.</summary>
+public sealed record BackendLogin(string playerId, string sessionTicket)
+{
+    /// <summary>What scripts are sent as "session": the last 16 of the 32 hex digits of a 128-bit hash of the ticket.</summary>
+    public string session => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(sessionTicket)), 0, 16)[16..];
+
+    // The generated text would show the ticket.
+    public override string ToString() => playerId;
+}
