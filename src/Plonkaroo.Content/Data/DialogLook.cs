@@ -14,6 +14,7 @@ public static class DialogLook
         sprite_dialog_frame = new("frame01"),
         sprite_dialog_button0 = new("button_green"),
         sprite_dialog_button1 = new("button_yellow"),
+        go_dialog_illu = Rigs.Dialog,
         color_dialog_title = Color.White,
         color_dialog_message = Color.Hex(0x7a3f1d),
         color_button_text = Color.White,

@@ -15,7 +15,7 @@ public static class MainCatalog
 
         // Effects
 
-        // Rigs
+        Rigs.Bind(data);
 
         // Road
 

@@ -58,6 +58,18 @@ public static class Rigs
     /// <summary>140 x 140: "wait" and "ready_to_open".</summary>
     public static Template Gift { get; } = Of("gift", GiftRig.Build);
 
+    public static void Bind(DataMain data)
+    {
+        data.world_anim = [.. Worlds];
+        data.db_level = Level;
+        data.db_level_hard = LevelHard;
+        data.db_pause = Pause;
+        data.db_win = [.. Wins];
+        data.db_win_hard = WinHard;
+        data.db_ko = Defeat;
+        data.db_ko_hard = DefeatHard;
+    }
+
     /// <summary>A rig to nest in another template: the node called <paramref name="name"/> itself carries the <see cref="Rig"/>.</summary>
     public static RectNode Embed(this Template rig, string name, (float X, float Y) at = default, float scale = 1)
     {
