@@ -1,0 +1,95 @@
+using System.Threading;
+
+namespace Plonkaroo.Desktop;
+
+/// <summary>The program from the opening of its data folder to the closing of its window.</summary>
+internal sealed class GameLoop(Window window, GpuRenderer renderer)
+{
+    private const int IdleMilliseconds = 50;
+    private const int IdleTicksPerRedraw = 20;
+
+    private readonly WindowInput _input = new(window);
+    private readonly FrameClock _clock = new(TimeProvider.System);
+    private readonly DrawList _list = new();
+    private PixelSize _drawnSize;
+    private int _idleTicks;
+
+    /// <returns>The exit code.</returns>
+    public static int Run(Options options)
+    {
+        using var quit = new QuitSignals();
+        using var folder = new DataFolder(options.DataFolder);
+        var settings = SettingsFile.Read(folder.FullPath);
+        using var log = new RollingLog(folder.FullPath);
+        try
+        {
+            Play(options, folder, settings, quit);
+            EngineLog.Info("Closed.");
+            return 0;
+        }
+        catch (Exception error) when (error is not StartupException)
+        {
+            EngineLog.Error(error.ToString());
+            throw new StartupException($"{error.Message} More is in {Path.Combine(folder.FullPath, RollingLog.FileName)}.");
+        }
+    }
+
+    private static void Play(Options options, DataFolder folder, Settings settings, QuitSignals quit)
+    {
+        using var window = new Window(options.Size);
+        using var renderer = new GpuRenderer();
+        using var loudspeaker = Loudspeaker.Open();
+        var platform = new Platform(GameRun.ContentFolder, folder.FullPath)
+        {
+            Seed = Random.Shared.Next(),
+            Language = SystemLanguage.Code,
+            Audio = loudspeaker,
+            Shell = new DesktopShell(),
+        };
+        using var game = new GameRun(platform, settings, window.Letterbox.Size);
+        EngineLog.Info($"Started version {typeof(GameLoop).Assembly.GetName().Version!.ToString(3)} in a window of {window.Size}.");
+        if (Assets.FindSprite("window_icon") is { } icon)
+            window.SetIcon(Assets.PathOf(icon.Texture.File));
+
+        var loop = new GameLoop(window, renderer);
+        while (!window.CloseRequested && !quit.Received)
+            loop.Turn();
+    }
+
+    private void Turn()
+    {
+        bool away = window.InBackground;
+        if (away && !Host.IsPaused)
+            _input.Release();
+        Host.SetPaused(away);
+        if (away)
+        {
+            Idle();
+            return;
+        }
+
+        var screen = window.Letterbox.Size;
+        Screen.Resize(screen.Width, screen.Height);
+        _input.Forward();
+        Host.Step(_clock.Tick());
+        Host.Draw(_list);
+        Show();
+    }
+
+    /// <summary>The last frame is shown again now and then, for a desktop that does not remember what a window held.</summary>
+    private void Idle()
+    {
+        Thread.Sleep(IdleMilliseconds);
+        if (!window.IsMinimised && (window.Size != _drawnSize || ++_idleTicks % IdleTicksPerRedraw == 0))
+            Show();
+        else
+            window.Poll();
+    }
+
+    private void Show()
+    {
+        _drawnSize = window.Size;
+        renderer.Submit(_list, window.Letterbox);
+        window.Present();
+    }
+}

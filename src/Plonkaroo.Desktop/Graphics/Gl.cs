@@ -1,0 +1,23 @@
+using System.Runtime.InteropServices;
+
+namespace Plonkaroo.Desktop;
+
+/// <summary>The one OpenGL call that the window library does not pass on in full.</summary>
+internal static unsafe class Gl
+{
+    public const int MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803, MaxLevel = 0x813D;
+    public const int Linear = 0x2601, LinearMipmapNearest = 0x2701, Repeat = 0x2901, ClampToEdge = 0x812F;
+
+    private const int Texture2D = 0x0DE1;
+
+    private static readonly delegate* unmanaged<int, int, int, void> TexParameter =
+        (delegate* unmanaged<int, int, int, void>)NativeLibrary.GetExport(NativeLibrary.Load(LibraryName), "glTexParameteri");
+
+    private static string LibraryName =>
+        OperatingSystem.IsWindows() ? "opengl32.dll"
+        : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
+        : "libGL.so.1";
+
+    /// <summary>Sets a parameter of the texture that is bound.</summary>
+    public static void SetTextureParameter(int name, int value) => TexParameter(Texture2D, name, value);
+}

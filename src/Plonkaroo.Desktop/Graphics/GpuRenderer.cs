@@ -1,0 +1,154 @@
+using Raylib_cs;
+using Color = Plonkaroo.Engine.Color;
+using Material = Plonkaroo.Engine.Material;
+
+namespace Plonkaroo.Desktop;
+
+/// <summary>Submits the engine's draw list: one upload of vertices, then one OpenGL draw for each call. It needs the window.</summary>
+public sealed class GpuRenderer : IDisposable
+{
+    private const uint WindowFramebuffer = 0;
+
+    private static readonly Color Border = Color.Hex(0x150b24);
+
+    private readonly TextureCache _textures = new();
+    private readonly Dictionary<string, ShaderProgram> _shaders = [];
+    private readonly VertexBuffer _vertices = new();
+    private readonly VertexBuffer _unitQuad = new();
+    private RenderTarget? _small;
+
+    public GpuRenderer()
+    {
+        var quad = new DrawList();
+        quad.AddRect(Matrix3x2.Identity, new Rect(0, 0, 1, 1), uv: new Rect(0, 1, 1, -1), Color.White.Pack());
+        _unitQuad.Fill(quad.Vertices);
+    }
+
+    public long TextureBytes => _textures.ResidentBytes;
+
+    /// <summary>Draws the engine's screen into <paramref name="place"/> of the window, and the border around it.</summary>
+    public void Submit(DrawList list, Letterbox place) => Submit(list, WindowFramebuffer, place);
+
+    /// <summary>Draws a frame at the size of the engine's screen, whatever the window's, and saves it as a PNG.</summary>
+    public Task SaveAsync(DrawList list, string path)
+    {
+        using var target = new RenderTarget(new PixelSize(Screen.Width, Screen.Height));
+        Submit(list, target.Framebuffer, new Letterbox(0, 0, target.Size));
+        return target.SaveAsync(path);
+    }
+
+    /// <summary>Compiles every shader now, which spares a hitch later and finds a wrong one at once.</summary>
+    public void CompileShaders()
+    {
+        string folder = Assets.PathOf("shaders");
+        foreach (string file in Directory.Exists(folder) ? Directory.GetFiles(folder, "*.frag") : [])
+            ShaderOf(Path.GetFileNameWithoutExtension(file));
+    }
+
+    public void Dispose()
+    {
+        foreach (var shader in _shaders.Values)
+            shader.Dispose();
+        _textures.Dispose();
+        _vertices.Dispose();
+        _unitQuad.Dispose();
+        _small?.Dispose();
+    }
+
+    private void Submit(DrawList list, uint framebuffer, Letterbox place)
+    {
+        _vertices.Fill(list.Vertices);
+        Rlgl.DisableBackfaceCulling();
+        DrawInto(framebuffer, place);
+        if (place is not { X: 0, Y: 0 })
+        {
+            Clear(Border);
+            ClipTo(Screen.SafeArea, place);
+        }
+        Clear(list.Background);
+
+        foreach (ref readonly var call in list.Calls)
+        {
+            if (call.Material is { TargetWidth: > 0 } soft)
+            {
+                uint picture = DrawSmall(call, soft.TargetWidth);
+                DrawInto(framebuffer, place);
+                ClipTo(call.Clip, place);
+                Use(picture, null, soft.Blend, Vector2.One);
+                _unitQuad.Draw(0, 6);
+            }
+            else
+            {
+                ClipTo(call.Clip, place);
+                Draw(call);
+            }
+        }
+
+        DrawInto(WindowFramebuffer, place);
+        _textures.EndFrame();
+    }
+
+    private void Draw(in DrawCall call)
+    {
+        Use(_textures.IdOf(call.Texture), call.Material, call.Material?.Blend ?? Blend.Normal, Screen.Size);
+        _vertices.Draw(call.First, call.Count);
+    }
+
+    /// <returns>The texture that holds the call's picture of the whole screen.</returns>
+    private uint DrawSmall(in DrawCall call, int width)
+    {
+        var size = new PixelSize(width, Math.Max(1, width * Screen.Height / Screen.Width));
+        if (_small?.Size != size)
+        {
+            _small?.Dispose();
+            _small = new RenderTarget(size);
+        }
+        DrawInto(_small.Framebuffer, new Letterbox(0, 0, size));
+        Clear(Color.Clear);
+        Draw(call);
+        return _small.TextureId;
+    }
+
+    private void Use(uint texture, Material? material, Blend blend, Vector2 screenSize)
+    {
+        // First, because a change of mode makes the library unbind its shader and texture.
+        Rlgl.SetBlendMode(blend == Blend.Additive ? BlendMode.AddColors : BlendMode.AlphaPremultiply);
+        ShaderOf(material?.Shader).Use(screenSize, material);
+        Rlgl.EnableTexture(texture);
+    }
+
+    private ShaderProgram ShaderOf(string? name)
+    {
+        if (!_shaders.TryGetValue(name ?? "", out var shader))
+            _shaders[name ?? ""] = shader = new ShaderProgram(name);
+        return shader;
+    }
+
+    private static void DrawInto(uint framebuffer, Letterbox place)
+    {
+        Rlgl.EnableFramebuffer(framebuffer);
+        Rlgl.Viewport(place.X, place.Y, place.Size.Width, place.Size.Height);
+        Rlgl.DisableScissorTest();
+    }
+
+    private static void ClipTo(Rect? clip, Letterbox place)
+    {
+        if (clip?.Intersect(Screen.SafeArea) is not { } area)
+        {
+            Rlgl.DisableScissorTest();
+            return;
+        }
+
+        var scale = place.Size.ToVector() / Screen.Size;
+        var (min, max) = (Vector2.Round(area.Min * scale), Vector2.Round(area.Max * scale));
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(place.X + (int)min.X, place.Y + (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+    }
+
+    private static void Clear(Color color)
+    {
+        uint bytes = color.Pack();
+        Rlgl.ClearColor((byte)bytes, (byte)(bytes >> 8), (byte)(bytes >> 16), (byte)(bytes >> 24));
+        Rlgl.ClearScreenBuffers();
+    }
+}
