@@ -3,8 +3,11 @@ using System.Threading;
 namespace Plonkaroo.Desktop;
 
 /// <summary>The program from the opening of its data folder to the closing of its window.</summary>
-internal sealed class GameLoop(Window window, GpuRenderer renderer)
+public sealed class GameLoop(Window window, GpuRenderer renderer)
 {
+    /// <summary>What the log says once the window shows something. The benchmark and the CI script wait for it.</summary>
+    public const string FirstFrameLine = "Drew the first frame.";
+
     private const int IdleMilliseconds = 50;
     private const int IdleTicksPerRedraw = 20;
 
@@ -19,11 +22,10 @@ internal sealed class GameLoop(Window window, GpuRenderer renderer)
     {
         using var quit = new QuitSignals();
         using var folder = new DataFolder(options.DataFolder);
-        var settings = SettingsFile.Read(folder.FullPath);
         using var log = new RollingLog(folder.FullPath);
         try
         {
-            Play(options, folder, settings, quit);
+            Play(options, folder, quit);
             EngineLog.Info("Closed.");
             return 0;
         }
@@ -34,7 +36,7 @@ internal sealed class GameLoop(Window window, GpuRenderer renderer)
         }
     }
 
-    private static void Play(Options options, DataFolder folder, Settings settings, QuitSignals quit)
+    private static void Play(Options options, DataFolder folder, QuitSignals quit)
     {
         using var window = new Window(options.Size);
         using var renderer = new GpuRenderer();
@@ -46,12 +48,14 @@ internal sealed class GameLoop(Window window, GpuRenderer renderer)
             Audio = loudspeaker,
             Shell = new DesktopShell(),
         };
-        using var game = new GameRun(platform, settings, window.Letterbox.Size);
+        using var game = new GameRun(platform, options.Services, window.Letterbox.Size);
         EngineLog.Info($"Started version {typeof(GameLoop).Assembly.GetName().Version!.ToString(3)} in a window of {window.Size}.");
-        if (Assets.FindSprite("window_icon") is { } icon)
+        if (Assets.FindSprite("app_icon") is { } icon)
             window.SetIcon(Assets.PathOf(icon.Texture.File));
 
         var loop = new GameLoop(window, renderer);
+        loop.Turn();
+        EngineLog.Info(FirstFrameLine);
         while (!window.CloseRequested && !quit.Received)
             loop.Turn();
     }

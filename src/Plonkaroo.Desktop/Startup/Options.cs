@@ -4,7 +4,7 @@ namespace Plonkaroo.Desktop;
 
 /// <summary>The command line.</summary>
 /// <param name="Size">Null fits the window to the monitor.</param>
-public sealed record Options(string DataFolder, PixelSize? Size)
+public sealed record Options(string DataFolder, PixelSize? Size, ServiceOptions Services)
 {
     private const int UsageError = 2;
 
@@ -19,8 +19,21 @@ public sealed record Options(string DataFolder, PixelSize? Size)
             DefaultValueFactory = _ => Desktop.DataFolder.DefaultPath,
         };
         var size = PixelSize.Option("The size of the window; by default it fits the monitor");
-        var command = new RootCommand("Plonkaroo: bounce a hungry vorble through four worlds of snacks.") { folder, size };
-        command.SetAction(result => run(new Options(result.GetRequiredValue(folder), result.GetValue(size))));
+        var backend = new Option<string>("--backend")
+        {
+            Description = "The backend's store; players who name the same file can be friends",
+            HelpName = "FILE",
+        };
+        var offline = new Option<bool>("--offline") { Description = "Play with the backend unreachable" };
+        var link = new Option<string>("--link") { Description = "Open the game from an invitation link", HelpName = "URL" };
+        var command = new RootCommand("Plonkaroo: bounce a hungry vorble through four worlds of snacks.")
+        {
+            folder, size, backend, offline, link,
+        };
+        command.SetAction(given => run(new Options(
+            given.GetRequiredValue(folder),
+            given.GetValue(size),
+            new ServiceOptions { BackendFile = given.GetValue(backend), Offline = given.GetValue(offline), Link = given.GetValue(link) })));
 
         var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors is [var first, ..])

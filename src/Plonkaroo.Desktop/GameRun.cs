@@ -1,0 +1,22 @@
+namespace Plonkaroo.Desktop;
+
+/// <summary>
+/// One run of the game from launch to close: the engine, the content, the local services and the game put together.
+/// The program and the driver both start it here, and then step the <see cref="Host"/>.
+/// </summary>
+public sealed class GameRun : IDisposable
+{
+    public GameRun(Platform platform, ServiceOptions services, PixelSize screen)
+    {
+        Statics.Reset(typeof(Core).Assembly);
+        Host.Start(platform, screen.Width, screen.Height);
+    }
+
+    public static string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>Lets the game save, and the services finish.</summary>
+    public void Dispose()
+    {
+        Host.Stop();
+    }
+}
