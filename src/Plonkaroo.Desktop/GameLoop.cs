@@ -22,10 +22,11 @@ public sealed class GameLoop(Window window, GpuRenderer renderer)
     {
         using var quit = new QuitSignals();
         using var folder = new DataFolder(options.DataFolder);
+        var services = options.Services with { Settings = SettingsFile.Read(folder.FullPath) };
         using var log = new RollingLog(folder.FullPath);
         try
         {
-            Play(options, folder, quit);
+            Play(options with { Services = services }, folder, quit);
             EngineLog.Info("Closed.");
             return 0;
         }

@@ -1,3 +1,6 @@
+using Plonkaroo.Content;
+using Plonkaroo.Local;
+
 namespace Plonkaroo.Desktop;
 
 /// <summary>
@@ -10,13 +13,27 @@ public sealed class GameRun : IDisposable
     {
         Statics.Reset(typeof(Core).Assembly);
         Host.Start(platform, screen.Width, screen.Height);
+        Local = LocalServices.Start(new LocalOptions
+        {
+            DataFolder = platform.DataFolder,
+            Sheets = new ServiceSheets(),
+            Settings = services.Settings,
+            BackendFile = services.BackendFile,
+            Offline = services.Offline,
+            Link = services.Link,
+            Inline = services.Inline,
+        });
+        GameContent.Launch();
     }
 
     public static string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    public LocalServices Local { get; }
 
     /// <summary>Lets the game save, and the services finish.</summary>
     public void Dispose()
     {
         Host.Stop();
+        Local.Dispose();
     }
 }

@@ -3,6 +3,8 @@ namespace Plonkaroo.Desktop;
 /// <summary>How the local services run.</summary>
 public sealed record ServiceOptions
 {
+    public Settings Settings { get; init; } = new();
+
     /// <summary>The backend's store, which several data folders may share. Null keeps it in the data folder.</summary>
     public string? BackendFile { get; init; }
 

@@ -6,6 +6,8 @@ public sealed record LocalOptions
 
     public required IServiceSheets Sheets { get; init; }
 
+    public Settings Settings { get; init; } = new();
+
     /// <summary>The backend's store. Data folders that name the same file share their accounts and friends.</summary>
     public string? BackendFile { get; init; }
 

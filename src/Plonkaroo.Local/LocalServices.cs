@@ -21,7 +21,7 @@ public sealed class LocalServices : IDisposable
         _notifications = new LocalNotifications(folder, _worker);
         Services = new Services
         {
-            settings = folder.ReadJson<Settings>("settings.json") ?? new Settings(),
+            settings = options.Settings,
             deviceId = deviceId,
             backend = new LocalBackend(_line, new Outbox(Path.Combine(Path.GetDirectoryName(store)!, "outbox"))),
             analytics = new LocalAnalytics(folder, _worker),

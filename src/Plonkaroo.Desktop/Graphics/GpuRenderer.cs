@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Color = Plonkaroo.Engine.Color;
+using DrawCall = Plonkaroo.Engine.DrawCall;
 using Material = Plonkaroo.Engine.Material;
 
 namespace Plonkaroo.Desktop;

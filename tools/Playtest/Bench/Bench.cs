@@ -7,7 +7,7 @@ namespace Plonkaroo.Playtest;
 /// <summary>What a benchmark measures with: the window, the bare window's figures, and the program as it ships.</summary>
 public sealed class Bench : IDisposable
 {
-    private const string BackdropSprite = "01_bg";
+    private const string BackdropSprite = "1_bg";
     private const int WarmUpFrames = 60;
     private const int MeasuredFrames = 240;
 

@@ -53,6 +53,8 @@ internal sealed class TourVerb : IVerb
         {
             using var game = new Driver(options);
             game.Overflowed += faults.Add;
+            if (options.Language == Strings.langCodes[Strings.vorbleish])
+                game.Stepped += PreferJokeLanguage;
             try
             {
                 visit(game);
@@ -68,5 +70,12 @@ internal sealed class TourVerb : IVerb
             faults.Add(error.ToString());
         }
         return faults;
+    }
+
+    /// <summary>No system speaks it, so it is put in the profile as the player's choice.</summary>
+    private static void PreferJokeLanguage()
+    {
+        if (PlayerData.instance.lang == 0)
+            Strings.setLang(PlayerData.instance.lang = Strings.vorbleish);
     }
 }
