@@ -16,7 +16,7 @@ public sealed class GameRun : IDisposable
         Local = LocalServices.Start(new LocalOptions
         {
             DataFolder = platform.DataFolder,
-            Sheets = new ServiceSheets(),
+            Sheets = null!,
             Settings = services.Settings,
             BackendFile = services.BackendFile,
             Offline = services.Offline,
