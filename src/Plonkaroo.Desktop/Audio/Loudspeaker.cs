@@ -25,6 +25,7 @@ internal sealed class Loudspeaker : IAudioDevice, IDisposable
     /// <summary>Null when the machine has no audio device.</summary>
     public static Loudspeaker? Open()
     {
+        Alsa.Hush();
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
             return new Loudspeaker();

@@ -7,12 +7,21 @@ namespace Plonkaroo.Desktop;
 /// <summary>Sends the window library's warnings to the engine's log.</summary>
 internal static unsafe class NativeLog
 {
-    private static string? _firstWarning;
+    /// <summary>How the library says that there is no display, no OpenGL, too old an OpenGL, or no usable pixel format.</summary>
+    private static readonly string[] NoWindow =
+        ["GLFW: Failed to initialize", "GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545"];
 
-    public static void Attach()
+    private static string? _firstWarning;
+    private static bool _opening;
+
+    /// <summary>Starts to listen, and runs the call that opens the window. If that fails, the process ends with a message.</summary>
+    public static void WatchOpening(Action open)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnWarning);
+        _opening = true;
+        open();
+        _opening = false;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
@@ -23,7 +32,7 @@ internal static unsafe class NativeLog
         EngineLog.Info(warning);
 
         // The library carries on after it has failed to open a window, and crashes. This is the last chance to say why.
-        if (warning.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        if (_opening && NoWindow.Any(warning.StartsWith))
         {
             string cause = _firstWarning.Split("Description: ")[^1];
             Environment.Exit(new StartupException($"cannot open a window: it needs a display with OpenGL 3.3 ({cause}).").Report());

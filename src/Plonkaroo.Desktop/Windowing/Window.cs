@@ -16,10 +16,9 @@ public sealed class Window : IDisposable
     /// <param name="paced">False presents frames as fast as they come.</param>
     public Window(PixelSize? size, bool paced = true)
     {
-        NativeLog.Attach();
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow | (paced ? ConfigFlags.VSyncHint : 0));
-        Raylib.InitWindow((size ?? Reference).Width, (size ?? Reference).Height, Title);
+        NativeLog.WatchOpening(() => Raylib.InitWindow((size ?? Reference).Width, (size ?? Reference).Height, Title));
         Raylib.SetWindowMinSize(PixelSize.Smallest.Width, PixelSize.Smallest.Height);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(paced ? 60 : 0);

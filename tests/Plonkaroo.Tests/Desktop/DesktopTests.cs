@@ -1,0 +1,84 @@
+using Plonkaroo.Desktop;
+
+namespace Plonkaroo.Tests;
+
+/// <summary>What needs no window. The program itself is tried under a virtual display by <c>.ci/program</c>.</summary>
+public sealed class DesktopTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("plonkaroo-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Theory]
+    [InlineData(720, 1280, 0, 0, 720, 1280)]
+    [InlineData(1920, 1080, 555, 0, 810, 1080)]
+    [InlineData(360, 1000, 0, 110, 360, 780)]
+    [InlineData(0, 0, 0, 0, 1, 1)]
+    public void TheScreenKeepsAPortraitShapeInTheMiddleOfTheWindow(int windowWidth, int windowHeight, int x, int y, int width, int height) =>
+        Assert.Equal(new Letterbox(x, y, new PixelSize(width, height)), Letterbox.In(new PixelSize(windowWidth, windowHeight)));
+
+    [Fact]
+    public void TheSettingsFileOverridesOnlyWhatItNames()
+    {
+        WriteSettings("{ /* ours */ \"storeUrl\": \"https://example.org\", }");
+
+        Assert.Equal(new Settings { storeUrl = "https://example.org" }, SettingsFile.Read(_folder));
+    }
+
+    [Theory]
+    [InlineData("null", "line 1")]
+    [InlineData("{\n\"playerDataKey\": \"s3cret\" }", "line 2: 'playerDataKey'")]
+    [InlineData("{ \"feedbackUri\": \"s3cret\" }", "'feedbackUri'")]
+    [InlineData("{ \"storeUrl\": null }", "'storeUrl'")]
+    public void AWrongSettingsFileIsRefusedWithoutQuotingAValue(string text, string expected)
+    {
+        WriteSettings(text);
+
+        string message = Assert.Throws<StartupException>(() => SettingsFile.Read(_folder)).Message;
+
+        Assert.Contains(expected, message);
+        Assert.DoesNotContain("s3cret", message);
+    }
+
+    [Fact]
+    public void TheLogStaysSmallAndKeepsTheLatestLines()
+    {
+        using (new RollingLog(_folder))
+        {
+            for (int line = 1; line <= 100; line++)
+                EngineLog.Info($"{new string('.', RollingLog.FullSize / 10)} line {line}");
+        }
+
+        Assert.InRange(Directory.GetFiles(_folder).Sum(file => new FileInfo(file).Length), RollingLog.FullSize, RollingLog.FullSize * 2.3);
+        Assert.EndsWith("line 100", File.ReadLines(Path.Combine(_folder, RollingLog.FileName)).Last());
+    }
+
+    [Theory]
+    [InlineData(0.02, 0.02)]
+    [InlineData(3600, 3600)]
+    [InlineData(-3600, 0.02)]
+    public void AFrameIncludesSleepButNeverRunsBackwards(double wallSeconds, double expected)
+    {
+        var time = new TwoClocks();
+        var clock = new FrameClock(time);
+
+        (time.Steady, time.Wall) = (TimeSpan.FromSeconds(0.02), TimeSpan.FromSeconds(wallSeconds));
+
+        Assert.Equal(expected, clock.Tick(), precision: 4);
+    }
+
+    private void WriteSettings(string text) => File.WriteAllText(Path.Combine(_folder, SettingsFile.FileName), text);
+
+    private sealed class TwoClocks : TimeProvider
+    {
+        public TimeSpan Steady { get; set; }
+
+        public TimeSpan Wall { get; set; }
+
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+        public override long GetTimestamp() => Steady.Ticks;
+
+        public override DateTimeOffset GetUtcNow() => DateTimeOffset.UnixEpoch + Wall;
+    }
+}

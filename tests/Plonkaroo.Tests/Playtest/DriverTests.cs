@@ -1,0 +1,88 @@
+using Plonkaroo.Playtest;
+
+namespace Plonkaroo.Tests;
+
+/// <summary>Every scenario trusts the driver to fail where a player would be stuck, so that is what is tried here.</summary>
+public sealed class DriverTests : IDisposable
+{
+    private readonly Driver _game = new();
+    private readonly RectNode _canvas = Stage.Lasting.AddChild(Canvas.Create("test"));
+    private int _clicks;
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData("covered", "would go to 'test/cover'")]
+    [InlineData("away", "off the screen")]
+    [InlineData("disabled", "disabled")]
+    [InlineData("faded", "hidden")]
+    [InlineData("inactive", "nothing active")]
+    public void AButtonThatAPlayerCouldNotClickCannotBePressed(string state, string reason)
+    {
+        var button = AddButton(_canvas);
+        _game.Press("test/Button");
+        if (state == "covered")
+            _canvas.AddChild(new RectNode("cover")).Add<HitArea>();
+        button.X = state == "away" ? 500 : 0;
+        button.Get<Button>().Interactable = state != "disabled";
+        button.Add<CanvasGroup>().Alpha = state == "faded" ? 0 : 1;
+        button.Active = state != "inactive";
+
+        Assert.Contains(reason, Assert.Throws<PlaytestException>(() => _game.Press("test/go", seconds: 0.2)).Message);
+        Assert.Equal(1, _clicks);
+    }
+
+    [Fact]
+    public void APressScrollsToItsButton()
+    {
+        var view = _canvas.AddChild(new RectNode("view") { SizeDelta = new Vector2(400) });
+        var content = view.AddChild(new RectNode("content") { SizeDelta = new Vector2(400, 3000) });
+        content.AnchorMin = content.AnchorMax = content.Pivot = new Vector2(0.5f, 1);
+        view.Add<HitArea>();
+        view.Add<RectClip>();
+        view.Add<ScrollView>();
+        AddButton(content).Y = -1000;
+        Assert.False(_game.Shows("test/go"));
+
+        _game.Press("test/go");
+
+        Assert.Equal(1, _clicks);
+    }
+
+    [Fact]
+    public void AFaultOfTheGameOrATextThatDoesNotFitFailsTheRun()
+    {
+        AddButton(_canvas).Get<Button>().Clicked += () => throw new InvalidOperationException("boom");
+        Assert.Contains("boom", Assert.Throws<PlaytestException>(() => _game.Press("test/go")).Message);
+
+        Localization.Text("no.such.key");
+        Assert.Contains("no.such.key", Assert.Throws<PlaytestException>(() => _game.Step()).Message);
+
+        _canvas.AddChild(new RectNode("narrow")).Add<Label>().Text = "Far too long for its box";
+        Assert.Contains("test/narrow", Assert.Throws<PlaytestException>(() => _game.Picture("test", settle: 0)).Message);
+    }
+
+    [Fact]
+    public void TheTimeBaseKeepsToTheWallClockThroughAbsencesAndRestarts()
+    {
+        Preferences.SetString("kept", "yes");
+        _game.GoAway(TimeSpan.FromHours(5));
+        AssertInStep();
+
+        _game.Restart(after: TimeSpan.FromDays(2));
+        _game.Jump(TimeSpan.FromMinutes(10));
+        AssertInStep();
+        Assert.Equal("yes", Preferences.GetString("kept"));
+
+        void AssertInStep() => Assert.InRange(
+            (_game.Clock.Now.UtcDateTime - Core.EPOCH).TotalSeconds - Core.instance.timeInt - Core.instance.timeToTimeStamp, -1, 1.1);
+    }
+
+    private RectNode AddButton(Node parent)
+    {
+        var node = parent.AddChild(new RectNode("go"));
+        node.Add<HitArea>();
+        node.Add<Button>().Clicked += () => _clicks++;
+        return node;
+    }
+}
