@@ -9,6 +9,10 @@ public static class MainCatalog
 
         BindSprites(data);
 
+        // No material is the plain one, with which a whole page is drawn in one call.
+        data.mat_ui_default = null;
+        data.mat_ui_disabled = new Material("disabled");
+
         // Pieces
 
         // Level

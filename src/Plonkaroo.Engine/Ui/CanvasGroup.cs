@@ -9,9 +9,11 @@ public sealed class CanvasGroup : Component, IFadeable
 
     public bool BlocksRaycasts { get; set; } = true;
 
-    /// <summary>The product of the alphas of the groups on and above a node.</summary>
-    public static float AlphaOf(Node? node) => node is null ? 1 : (node.TryGet<CanvasGroup>()?.Alpha ?? 1) * AlphaOf(node.Parent);
+    /// <summary>How much of a node shows through the fades on it and above it.</summary>
+    public static float AlphaOf(Node? node) => node is null ? 1 : OwnAlpha(node) * AlphaOf(node.Parent);
 
     public static bool AllowsInteraction(Node? node) =>
         node is null || (node.TryGet<CanvasGroup>() is not { Interactable: false } && AllowsInteraction(node.Parent));
+
+    internal static float OwnAlpha(Node node) => (node.TryGet<CanvasGroup>()?.Alpha ?? 1) * ((node as RectNode)?.DrawAlpha ?? 1);
 }

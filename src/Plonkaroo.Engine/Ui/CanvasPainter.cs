@@ -16,7 +16,7 @@ internal sealed class CanvasPainter
 
     private void Paint(DrawList list, Node node, in Matrix3x2 parentToScreen, float alpha)
     {
-        if (!node.Active || (alpha *= node.TryGet<CanvasGroup>()?.Alpha ?? 1) <= 0)
+        if (!node.Active || (alpha *= CanvasGroup.OwnAlpha(node)) <= 0)
             return;
 
         var toScreen = node.LocalMatrix * parentToScreen;

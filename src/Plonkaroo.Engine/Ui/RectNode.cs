@@ -19,6 +19,9 @@ public sealed class RectNode(string name) : Node(name)
     /// <summary>Moves how it and its children look, around its centre, without moving where they lie or are hit.</summary>
     public Matrix3x2? DrawTransform { get; set; }
 
+    /// <summary>Fades it and its children, apart from whatever its group is doing.</summary>
+    public float DrawAlpha { get; set; } = 1;
+
     public Vector2 AnchoredPosition
     {
         get => Position;

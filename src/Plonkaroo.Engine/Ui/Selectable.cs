@@ -26,6 +26,8 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     private bool _interactable = true;
     private bool _held;
 
+    public event Action? StateChanged;
+
     /// <summary>The control's own switch.</summary>
     public bool Interactable
     {
@@ -74,7 +76,7 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
             TargetGraphic?.CrossFadeTint(Colors[state], instant ? 0 : Colors.FadeSeconds);
     }
 
-    protected override void OnEnable() => OnStateTransition(State = DueState, instant: true);
+    protected override void OnEnable() => Enter(DueState, instant: true);
 
     protected override void OnDisable() => _held = IsHovered = false;
 
@@ -83,6 +85,12 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     private void RefreshState()
     {
         if (IsRunning && DueState is var due && due != State)
-            OnStateTransition(State = due, instant: false);
+            Enter(due, instant: false);
+    }
+
+    private void Enter(SelectionState state, bool instant)
+    {
+        OnStateTransition(State = state, instant);
+        StateChanged?.Invoke();
     }
 }

@@ -82,7 +82,7 @@ public sealed class TextInput(Label display, RectNode caret) : Selectable
         if (HasFocus)
             FollowCaret();
         else
-            display.Node.Position = Vector2.Zero;
+            display.Node.Position = default;
     }
 
     private void Type(Keystroke stroke) => Edit(() =>

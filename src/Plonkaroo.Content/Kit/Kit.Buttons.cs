@@ -1,0 +1,51 @@
+namespace Plonkaroo.Content;
+
+public static partial class Kit
+{
+    private const float LowestLargeButton = 92;
+
+    // A disabled button is greyed by its material, and needs no tint on top.
+    private static readonly ColorBlock ButtonColors = ColorBlock.Default with { Disabled = Color.White };
+
+    /// <summary>Makes any piece a <see cref="StandardButton"/> that sinks when pressed and can be greyed.</summary>
+    public static RectNode Pressable(this RectNode node, Action? onClick) => node.Solid().With(
+        new StandardButton { handler = onClick, disabledType = StandardButton.enum_disabled_type.desaturated, Colors = ButtonColors },
+        new Sink());
+
+    /// <summary>The handler also runs while the button is greyed.</summary>
+    public static RectNode KeepingHandler(this RectNode button) => button.Tune<StandardButton>(it => it.keepHandler = true);
+
+    /// <summary>A button with nothing on it. The middle of its face lies <see cref="FaceLift"/> above its own.</summary>
+    public static RectNode BlankButton(string name, Tone tone, Action? onClick, Xy size, Xy at = default, Node[]? children = null) =>
+        Picture(name, Toned(size.Y < LowestLargeButton ? "button_small" : "button", tone), size, at, children).Pressable(onClick);
+
+    /// <summary>A button whose first child is "label", with "icon" to its left when one is given.</summary>
+    /// <param name="size">280 by 112 when left out; any height from 60.</param>
+    public static RectNode Button(
+        string name, Tone tone, string? key, Action? onClick, Xy size = default, Xy at = default, string? icon = null)
+    {
+        size = size.Or((280, 112));
+        float margin = size.Y * 0.17f, lift = FaceLift(size.Y), iconSize = icon is null ? 0 : size.Y * 0.56f;
+        var button = BlankButton(name, tone, onClick, size, at, [
+            Label("label", Style.Action.Sized(size.Y * 0.39f), key).Stretch(margin + iconSize, 4, margin, 2 * lift + 4)]);
+        return icon is null ? button : button.Holding(Icon("icon", icon, iconSize).Pin(Edge.Left, margin + iconSize / 2, lift));
+    }
+
+    /// <summary>A square button whose first child is "icon".</summary>
+    public static RectNode IconButton(string name, Tone tone, string icon, Action? onClick, float size = 88, Xy at = default) =>
+        Picture(name, Toned("button_small", tone), (size, size + 6), at, [Icon("icon", icon, size * 0.64f, (0, 6))]).Pressable(onClick);
+
+    public static RectNode RoundButton(string name, Tone tone, string icon, Action? onClick, float size = 96, Xy at = default) =>
+        Icon(name, Toned("button_round", tone), size, at)
+            .Holding(Icon("icon", icon, size * 0.56f, (0, size * 0.05f))).Pressable(onClick);
+
+    /// <summary>The cross on the top right corner of a frame.</summary>
+    public static RectNode CloseButton(Action? onClick, string name = "close") =>
+        Icon(name, "button_close", 88).Pin(Edge.TopRight, -22, -24).Pressable(onClick);
+
+    /// <summary>A text to press, for what should not compete with the buttons. Its first child is "label".</summary>
+    public static RectNode Link(string name, string? key, Action? onClick, Xy size = default, Xy at = default, Style? style = null) =>
+        Group(name, size.Or((440, 56)), at, [Label("label", style ?? Style.Link, key).Stretch()]).Pressable(onClick);
+
+    public static float FaceLift(float buttonHeight) => buttonHeight < LowestLargeButton ? 6 : 8;
+}
