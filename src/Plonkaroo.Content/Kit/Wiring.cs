@@ -17,10 +17,10 @@ public static class Wiring
         return node;
     }
 
-    /// <summary>Changes one of its components.</summary>
+    /// <summary>Changes the node itself or one of its components.</summary>
     public static RectNode Tune<T>(this RectNode node, Action<T> change) where T : class
     {
-        change(node.Get<T>());
+        change(node as T ?? node.Get<T>());
         return node;
     }
 

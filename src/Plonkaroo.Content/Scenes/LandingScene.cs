@@ -1,5 +1,3 @@
-using static Plonkaroo.Content.Kit;
-
 namespace Plonkaroo.Content;
 
 /// <summary>The logo and the hero, while the game starts.</summary>
