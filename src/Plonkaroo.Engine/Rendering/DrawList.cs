@@ -39,7 +39,8 @@ public sealed class DrawList
     }
 
     /// <summary>Sets the state of what is added next. The same state as before goes on in the same call.</summary>
-    public void Use(Texture? texture, Material? material) => _state = new DrawCall(texture, material, Clip, 0, 0);
+    public void Use(Texture? texture, Material? material) =>
+        _state = new DrawCall(texture, material is { Shader: null, Blend: Blend.Normal } ? null : material, Clip, 0, 0);
 
     public void AddTriangle(in Vertex a, in Vertex b, in Vertex c)
     {

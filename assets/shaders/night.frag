@@ -1,0 +1,30 @@
+// The darkness of world 4. data.xy is the point of the playfield.
+uniform vec4 _Color;
+uniform float _Count;
+
+// Five floats to a halo: x and y (0..1 over 18 units around the field's centre), the two radii, and the strength.
+// A strength from 2 to 3 is a hit: full light, and a ring that spreads and fades.
+uniform float _Halos[200];
+
+const vec3 MIDNIGHT = vec3(0.02, 0.012, 0.075);
+
+// Even the deepest night leaves the blocks' shapes to be guessed.
+const float DEEPEST = 0.88;
+
+void main()
+{
+    float dark = 1.0;
+    float flash = 0.0;
+    for (int i = 0; i < int(_Count) * 5; i += 5)
+    {
+        vec2 centre = (vec2(_Halos[i], _Halos[i + 1]) - 0.5) * 18.0 + vec2(0.0, 8.5);
+        float away = length((data.xy - centre) / vec2(_Halos[i + 2], _Halos[i + 3]));
+        float strength = _Halos[i + 4];
+        dark *= 1.0 - min(strength, 1.0) * (1.0 - smoothstep(0.4, 1.25, away));
+
+        float spread = strength - 2.0;
+        flash += step(0.0, spread) * (1.0 - spread) * (1.0 - smoothstep(0.0, 0.3, abs(away - 0.5 - 0.8 * spread)));
+    }
+    float alpha = min(_Color.a, 1.0) * DEEPEST * dark * (1.0 - min(flash, 1.0));
+    fragColor = vec4((_Color.rgb + MIDNIGHT) * alpha + min(flash, 1.0) * vec3(0.2, 0.16, 0.3), alpha);
+}
