@@ -17,7 +17,7 @@ public static class MainCatalog
 
         // Level
 
-        // Effects
+        EffectTemplates.Bind(data);
 
         Rigs.Bind(data);
 
