@@ -12,13 +12,15 @@ internal static class ElderRig
     public static RectNode Build()
     {
         var elder = Vorble.Build((10, Act.Ground), scale: 1.85f, kin: "elder")
-            .Attach(Vorble.Lift, Part("staff", "elder_staff", (-61, -5), turn: 3).Mirrored())
+            .Attach(Vorble.Lift, Part("staff", "elder_staff", (-60, -5), turn: 3).Mirrored())
             .Attach(
                 Vorble.Face,
                 Part("beard", "elder_beard", (0, -10), scale: 0.92f),
                 Part("moustache", "elder_moustache", (0, -12)),
                 Part("spectacles", "elder_spectacles", (0, 2)))
             .WithBrows(-8, height: 25, "elder_brow");
+
+        elder["lift/staff"].MoveToBack();
 
         // He speaks through his beard, from under his moustache.
         var mouth = elder.Walk().First(bone => bone.Name == "mouth");
@@ -46,7 +48,7 @@ internal static class ElderRig
         new Acting(clip)
             .Breathes(3, depth: 0.035f)
             .Leans((0, 0), (0.4f, -6), (1.8f, -4), (2.4f, 0))
-            .Arms(left: [(0, 0)], right: [(0, 0), (0.35f, 90, Ease.OutBack), (0.8f, 60), (1.2f, 95), (1.8f, 70), (2.4f, 0)])
+            .Arms(left: [(0, 0), (0.25f, 20), (0.4f, 0, Ease.InQuad)], right: [(0, 0), (0.35f, 90, Ease.OutBack), (0.8f, 60), (1.2f, 95), (1.8f, 70), (2.4f, 0)])
             .Mouth((0, "grin"), (0.5f, "oh"), (0.8f, "grin"), (1.4f, "oh"), (1.6f, "grin"), (2.2f, "smile"))
             .Chews(0, 2.2f, 9)
             .Blinks(1.3f);

@@ -70,10 +70,10 @@ internal static class EndingActs
         var act = new Act(3);
         var clip = act.Clip;
         HardMode.Flames(act);
-        act.Hero(HardMode.Fighter(act).Attach(Vorble.Body + "/left_arm", Part("trophy", "icon_trophy", (44, 4), 0.8f, turn: -68)))
+        act.Hero(HardMode.Fighter(act).Attach(Vorble.Body + "/left_arm", Part("trophy", "icon_trophy", (42, 16), 0.8f, turn: -36)))
             .Hops(20, 0.45f, 0.3f, 1)
             .Sways(-5, 1)
-            .Arms(left: clip.Wave(8, 3, around: 92), right: [(0, 10), (0.5f, 100), (0.9f, 30), (1.25f, 100), (2, 10)])
+            .Arms(left: clip.Wave(8, 3, around: 95), right: [(0, 10), (0.5f, 100), (0.9f, 30), (1.25f, 100), (2, 10)])
             .Looks((0, 0, 0), (1.8f, -1, 0.8f), (2.6f, 0, 0))
             .Eyes((0, "open"), (0.2f, "glad"), (1.6f, "open"))
             .Mouth((0, "grin"), (0.2f, "gape"), (1.6f, "grin"))
@@ -100,8 +100,8 @@ internal static class EndingActs
             .Arms(clip.Shake(25, 6, 2.3f, 4.2f, around: -15))
             .Blinks(0.8f, 1.75f);
         clip.Stretch(Vorble.Body, clip.Shake(0.05f, 6, 2.3f, 4.2f, around: 0.95f));
-        act.Shower("prop_drop", 2, (-98, -48), 6, by: (-14, -70), cycles: 4, scale: 0.8f);
-        act.Shower("prop_drop", 2, (-8, -48), 6, by: (14, -70), cycles: 4, scale: 0.8f);
+        act.Shower("prop_drop", 2, (-98, -48), 6, by: (-50, -65), cycles: 4);
+        act.Shower("prop_drop", 2, (-8, -48), 6, by: (50, -65), cycles: 4);
         return act.Finish();
     }
 

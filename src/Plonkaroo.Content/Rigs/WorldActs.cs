@@ -38,7 +38,7 @@ internal static class WorldActs
             .Breathes(4, depth: 0.035f)
             .Steps(4)
             .Watches(clip.Wave(1, 2, 0.25f), [(0, 0)])
-            .Arms(clip.Wave(30, 2, 0.25f, around: 40), clip.Wave(-30, 2, 0.25f, around: 40))
+            .Arms(clip.Wave(30, 2, 0.25f, around: 30), clip.Wave(-30, 2, 0.25f, around: 30))
             .Eyes((0, "open"), (3.3f, "glad"), (4.7f, "open"))
             .Blinks(1.6f, 5.5f);
         clip.Turn(Vorble.Puff + "/scarf", clip.Wave(14, 8));
@@ -77,14 +77,14 @@ internal static class WorldActs
         Color pink = Color.Hex(0xff7ddc), cyan = Color.Hex(0x57f0e0), lime = Color.Hex(0xe6ff7a);
         act.Prop("glow", (-40, -30), scale: 2.8f, tint: pink.WithAlpha(0.55f)).Pulses(0.15f, 4);
         act.Prop("glow", (40, -30), scale: 2.8f, tint: cyan.WithAlpha(0.45f)).Pulses(0.15f, 4, phase: 0.5f);
-        act.Shower("prop_note", 3, (-115, -10), 30, by: (-50, 140), cycles: 2, spin: 25, sway: 10, tints: [pink, lime, cyan]);
-        act.Shower("prop_note", 2, (115, -10), 30, by: (50, 130), cycles: 2, spin: 25, sway: -10, tints: [cyan, pink]);
+        act.Shower("prop_note", 3, (-115, -10), 30, by: (-50, 140), cycles: 2, scale: 1.3f, spin: 25, tints: [pink, lime, cyan]);
+        act.Shower("prop_note", 2, (115, -10), 30, by: (70, 90), cycles: 2, scale: 1.3f, spin: 25, tints: [cyan, pink]);
         act.Hero(Vorble.Build().Wearing("hero_headphones"))
             .Breathes(8, depth: 0.06f)
             .Sways(9, 4)
             .Slides(clip.Wave(-14, 4, 0.1f))
             .Steps(4)
-            .Arms(clip.Wave(-50, 4, around: 50), clip.Wave(50, 4, around: 50))
+            .Arms(clip.Wave(-35, 4, around: 30), clip.Wave(35, 4, around: 30))
             .Eyes((0, "open"), (2, "glad"))
             .Mouth((0, "grin"), (2, "oh"), (2.5f, "grin"), (3, "oh"), (3.5f, "grin"))
             .Blinks(0.9f);

@@ -8,6 +8,8 @@ internal sealed class Act(float seconds)
 
     private const float GoldenRatio = 0.618f;
 
+    private static readonly Color Gold = Color.Hex(0xffc93c);
+
     private readonly List<RectNode> _parts = [];
 
     public Clip Clip { get; } = new(seconds, loop: true);
@@ -30,7 +32,7 @@ internal sealed class Act(float seconds)
     public void Sparkles(params (float X, float Y)[] places)
     {
         foreach (var (index, at) in places.Index())
-            Prop("sparkle", at, scale: index % 2 == 0 ? 0.8f : 0.55f).Twinkles(2, index * GoldenRatio);
+            Prop("sparkle", at, scale: index % 2 == 0 ? 0.9f : 0.65f, tint: Gold).Twinkles(2, index * GoldenRatio);
     }
 
     /// <summary>

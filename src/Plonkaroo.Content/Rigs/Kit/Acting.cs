@@ -3,12 +3,12 @@ using static Plonkaroo.Content.Vorble;
 namespace Plonkaroo.Content;
 
 /// <summary>
-/// Directs a <see cref="Vorble"/> through one clip; times are seconds into it. Each direction is given at most once, and
+/// Directs a <see cref="Vorble"/> through one clip; times are seconds into it. Each direction is given at most once;
 /// <see cref="Hops"/> takes the place of <see cref="Breathes"/>.
 /// </summary>
 internal sealed class Acting(Clip clip)
 {
-    private const float BlinkTime = 0.18f;
+    private const float BlinkTime = 0.13f;
     private const float GlanceTime = 0.2f;
 
     private static readonly string[] EyeBones = [Face + "/left_eye", Face + "/right_eye"];
@@ -39,7 +39,7 @@ internal sealed class Acting(Clip clip)
         .MoveY(Lift + "/left_foot", clip.Cycle(cycles, 0, share => 6 * Curves.Swell(share, 0, 0.5f)))
         .MoveY(Lift + "/right_foot", clip.Cycle(cycles, 0, share => 6 * Curves.Swell(share, 0.5f, 1))));
 
-    /// <summary>Raises each arm from where it hangs, in degrees: 100 is a cheer.</summary>
+    /// <summary>Raises each arm from where it hangs, in degrees: about 100 is a cheer.</summary>
     public Acting Arms(Key[] left, Key[] right) => After(clip
         .Turn(Body + "/left_arm", [.. left.Select(key => key with { Value = -key.Value })])
         .Turn(Body + "/right_arm", right));
@@ -48,10 +48,12 @@ internal sealed class Acting(Clip clip)
 
     public Acting Blinks(params float[] times)
     {
-        Key[] keys = [.. times.SelectMany(time => new Key[] { (time, 1), (time + BlinkTime / 2, 0.08f), (time + BlinkTime, 1) })];
+        (float, bool)[] WhileShut(bool active) =>
+            [(0, !active), .. times.SelectMany(time => new[] { (time, active), (time + BlinkTime, !active) })];
+
         foreach (string eye in EyeBones)
-            clip.ScaleY(eye, keys);
-        return this;
+            clip.Active(eye, WhileShut(false));
+        return After(clip.Active(Face + "/lids", WhileShut(true)));
     }
 
     /// <summary>Glances each way in turn (each part from -1 to 1), and holds it. The first glance is where he starts.</summary>

@@ -13,7 +13,7 @@ internal sealed class Hops(Clip clip, float airtime, params float[] takeOffs)
         clip.Trace(time => float.Lerp(grounded, top, Sum(time, since => Curves.Arc(since / airtime))));
 
     /// <summary>The body's height as a factor; it breathes between hops.</summary>
-    public Key[] Stretch(int breaths = 0) => clip.Trace(time => 1 + Sum(time, Strain) + Breath(time, breaths));
+    public Key[] Stretch(int breaths = 0) => clip.Trace(time => 1 + MathF.Max(-Squash, Sum(time, Strain)) + Breath(time, breaths));
 
     private float Breath(float time, int breaths) => 0.02f * MathF.Sin(time / clip.Length * breaths * MathF.Tau);
 

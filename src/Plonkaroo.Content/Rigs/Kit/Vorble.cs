@@ -18,7 +18,7 @@ internal static class Vorble
     public const string Face = Puff + "/face";
 
     /// <summary>How far below the horizontal his arms hang, in degrees.</summary>
-    public const float ArmDroop = 40;
+    public const float ArmDroop = 48;
 
     /// <param name="at">Where he stands; the middle of the ground when left out.</param>
     /// <param name="kin">The prefix of the sprites of his puff, arms and antenna.</param>
@@ -26,20 +26,23 @@ internal static class Vorble
     {
         var antenna = Part("antenna", $"{kin}_antenna", (0, 87));
         antenna.Add<Springy>();
+        var lids = Bone("lids", (0, 7)).With(Part("left", "hero_eye_shut", (-17, 0)), Part("right", "hero_eye_shut", (17, 0)));
+        lids.Active = false;
         return Bone(Root, at ?? (0, Act.Ground), scale).With(
-            Part("shadow", "shadow", (0, 1), scale: 0.75f),
+            Part("shadow", "shadow", (0, 1), scale: 0.75f, tint: Color.White.WithAlpha(0.7f)),
             Bone("lift", (0, 53)).With(
                 Part("left_foot", "hero_foot", (-20, -44)),
                 Part("right_foot", "hero_foot", (20, -44)),
                 Bone("body", (0, -45)).With(
                     antenna,
-                    Part("left_arm", $"{kin}_arm", (-37, 41), turn: ArmDroop).Mirrored(),
-                    Part("right_arm", $"{kin}_arm", (37, 41), turn: -ArmDroop),
+                    Part("left_arm", $"{kin}_arm", (-42, 37), turn: ArmDroop).Mirrored(),
+                    Part("right_arm", $"{kin}_arm", (42, 37), turn: -ArmDroop),
                     Part("puff", $"{kin}_puff", (0, 45)).With(
                         Bone("face").With(
                             Part("cheeks", "hero_cheeks"),
                             Bone("left_eye", (-17, 7)).With(Part("white", "hero_eye_open").Mirrored(), Pupil(1.5f)),
                             Bone("right_eye", (17, 7)).With(Part("white", "hero_eye_open"), Pupil(-1.5f)),
+                            lids,
                             Part("mouth", "hero_mouth_grin", (0, -15)))))));
     }
 
