@@ -19,11 +19,12 @@ internal static class ChestRig
 
     private static Clip Resting(int claimed)
     {
+        float gap = 5 * claimed * claimed;
         var clip = new Clip(3, loop: true);
         return Shining(clip, claimed)
             .Stretch("chest", clip.Wave(0.015f, 1, around: 1))
             .Turn("chest", clip.Shake(3 * claimed, 3, 0.3f, 1.1f))
-            .MoveY("chest/lid", (1, 0), (1.25f, 5 * claimed * claimed, Ease.OutBack), (1.9f, 5 * claimed * claimed), (2.05f, 0, Ease.InQuad));
+            .MoveY("chest/lid", (1, 0), (1.25f, gap, Ease.OutBack), (1.9f, gap), (2.05f, 0, Ease.InQuad));
     }
 
     private static Clip Bursting()

@@ -48,7 +48,9 @@ internal static class ElderRig
         new Acting(clip)
             .Breathes(3, depth: 0.035f)
             .Leans((0, 0), (0.4f, -6), (1.8f, -4), (2.4f, 0))
-            .Arms(left: [(0, 0), (0.25f, 20), (0.4f, 0, Ease.InQuad)], right: [(0, 0), (0.35f, 90, Ease.OutBack), (0.8f, 60), (1.2f, 95), (1.8f, 70), (2.4f, 0)])
+            .Arms(
+                left: [(0, 0), (0.25f, 20), (0.4f, 0, Ease.InQuad)],
+                right: [(0, 0), (0.35f, 90, Ease.OutBack), (0.8f, 60), (1.2f, 95), (1.8f, 70), (2.4f, 0)])
             .Mouth((0, "grin"), (0.5f, "oh"), (0.8f, "grin"), (1.4f, "oh"), (1.6f, "grin"), (2.2f, "smile"))
             .Chews(0, 2.2f, 9)
             .Blinks(1.3f);

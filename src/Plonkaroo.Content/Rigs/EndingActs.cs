@@ -20,7 +20,8 @@ internal static class EndingActs
             .Arms(left: [(0, -5)], right: [(1.7f, 0), (2.1f, 100), (2.4f, 70), (2.7f, 100), (3, 70), (3.3f, 100), (3.9f, 0)])
             .Blinks(3.1f);
         var breath = act.Prop("prop_puff", (-15, -62), scale: 0.8f, tint: Color.Hex(0xdff8ff, 0));
-        clip.Alpha(breath.Path, (0.6f, 0), (0.8f, 1), (1.3f, 1), (1.7f, 0)).MoveX(breath.Path, (0.6f, 0), (1.7f, -95, Ease.OutQuad));
+        clip.Alpha(breath.Path, (0.6f, 0), (0.8f, 1), (1.3f, 1), (1.7f, 0))
+            .MoveX(breath.Path, (0.6f, 0), (1.7f, -95, Ease.OutQuad));
         act.Shower("prop_drop", 2, (78, 35), 16, by: (34, -60), cycles: 2);
         return act.Finish();
     }
@@ -112,7 +113,8 @@ internal static class EndingActs
         var clip = act.Clip;
         act.Prop("prop_flame", (-150, Act.Ground), scale: 0.5f).Flickers(8);
         act.Prop("prop_flame", (150, Act.Ground), scale: 0.38f).Flickers(9, phase: 0.4f);
-        act.Shower("prop_puff", 5, (0, 10), 130, by: (10, 125), cycles: 2, scale: 1.2f, spin: 60, sway: 10, tints: Color.Hex(0x8a819e));
+        act.Shower("prop_puff", 5, (0, 10), 130, by: (10, 125), cycles: 2, scale: 1.2f, spin: 60, sway: 10,
+            tints: Color.Hex(0x8a819e));
         act.Hero(Vorble.Build().Wearing("hero_soot").Wearing("hero_plaster"))
             .Breathes(4, depth: 0.03f)
             .Sways(11, 2)

@@ -52,7 +52,7 @@ internal static class GreetingActs
     public static RectNode Wonder()
     {
         var act = new Act(5);
-        act.Hero(Vorble.Build((-100, -8), scale: 1.25f))
+        act.Hero(Vorble.Build((-78, -10), scale: 1.15f))
             .Breathes(3)
             .Leans((0.8f, 0), (1.3f, 9), (3.2f, 9), (3.7f, 0))
             .Looks((0, 0, 0), (0.9f, -1, -1), (1.6f, 0.2f, -1), (2.1f, -1, -1), (2.8f, 0.2f, -1), (3.4f, 0, 0))

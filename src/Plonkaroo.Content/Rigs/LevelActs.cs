@@ -66,7 +66,7 @@ internal static class LevelActs
         var clip = act.Clip;
         act.Prop("glow", (115, 55), scale: 2, tint: Color.Hex(0xff7d9b, 0.7f)).Pulses(0.12f, 4);
         var heart = act.Prop("icon_heart", (115, 55), scale: 1.5f, turn: -8);
-        clip.Scale(heart.Path, clip.Cycle(4, 0, beat => 1 + 0.16f * Curves.Swell(beat, 0, 0.2f) + 0.1f * Curves.Swell(beat, 0.25f, 0.45f)))
+        clip.Scale(heart.Path, clip.Cycle(4, 0, Heartbeat))
             .MoveY(heart.Path, (0.5f, 0), (0.9f, 22), (1.7f, 26), (2.8f, 0));
         act.Sparkles((50, 120), (190, 0), (180, 120));
         act.Hero(Vorble.Build((-65, Act.Ground)).WithBrows(-18, height: 27))
@@ -78,4 +78,7 @@ internal static class LevelActs
             .Blinks(2.6f, 2.9f);
         return act.Finish();
     }
+
+    private static float Heartbeat(float share) =>
+        1 + 0.16f * Curves.Swell(share, 0, 0.2f) + 0.1f * Curves.Swell(share, 0.25f, 0.45f);
 }

@@ -70,7 +70,7 @@ public static class Rigs
         data.db_ko_hard = DefeatHard;
     }
 
-    /// <summary>A rig to nest in another template: the node called <paramref name="name"/> itself carries the <see cref="Rig"/>.</summary>
+    /// <summary>A rig to nest in another template: the named node itself carries the <see cref="Rig"/>.</summary>
     public static RectNode Embed(this Template rig, string name, (float X, float Y) at = default, float scale = 1)
     {
         var armature = (RectNode)rig.Build().Children[0];

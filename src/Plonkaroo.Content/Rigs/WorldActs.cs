@@ -61,7 +61,8 @@ internal static class WorldActs
             .Arms((4.2f, 0), (4.6f, 100), (5.2f, 0))
             .Blinks(0.6f, 2.9f);
 
-        var bee = act.Add(Bone("bee", (150, 95)).With(Part("wings", "prop_bee_wings", (-2, 12)), Part("body", "prop_bee")).Mirrored());
+        var bee = act.Add(Bone("bee", (150, 95)).Mirrored()
+            .With(Part("wings", "prop_bee_wings", (-2, 12)), Part("body", "prop_bee")));
         clip.MoveX(bee.Path, clip.Wave(150, 1, 0.25f, around: -150))
             .MoveY(bee.Path, clip.Wave(22, 3))
             .ScaleX(bee.Path, (2.85f, 1), (3.05f, -1), (5.8f, -1), (6, 1))

@@ -13,7 +13,7 @@ public sealed class Rig(params (string Name, Clip Clip)[] animations) : Componen
     /// <summary>The animation asked for last; null when stopped.</summary>
     public string? Playing { get; private set; }
 
-    public IEnumerable<string> Animations => animations.Select(animation => animation.Name);
+    public IReadOnlyList<(string Name, Clip Clip)> Animations => animations;
 
     /// <param name="name">Null for the default animation.</param>
     /// <param name="loop">Null to do as the clip was made. A clip that does not loop keeps its last pose.</param>

@@ -1,6 +1,6 @@
 namespace Plonkaroo.Content;
 
-/// <summary>A rig with one looping animation, put together from back to front: each part is placed and given its motion at once.</summary>
+/// <summary>A rig with one looping animation, put together from back to front.</summary>
 internal sealed class Act(float seconds)
 {
     /// <summary>The height of the ground, in the world pictures as everywhere else.</summary>
@@ -45,7 +45,8 @@ internal sealed class Act(float seconds)
         for (int i = 0; i < count; i++)
         {
             var tint = tints.Length > 0 ? tints[i % tints.Length] : Color.White;
-            Prop(sprite, (from.X + width * ((i + 0.5f) / count - 0.5f), from.Y), scale * (1 - i % 3 * 0.15f), tint: tint.WithAlpha(0))
+            float x = from.X + width * ((i + 0.5f) / count - 0.5f);
+            Prop(sprite, (x, from.Y), scale * (1 - i % 3 * 0.15f), tint: tint.WithAlpha(0))
                 .Drifts(by, cycles, i * GoldenRatio, i % 2 == 0 ? spin : -spin, sway);
         }
     }

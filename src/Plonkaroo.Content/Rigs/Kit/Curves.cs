@@ -23,7 +23,8 @@ internal static class Curves
 
     /// <summary>A swing that swells and dies between two times, and is still outside them.</summary>
     public static Key[] Shake(this Clip clip, float amplitude, int swings, float from, float to, float around = 0) =>
-        clip.Trace(time => around + amplitude * Swell(time, from, to) * MathF.Sin((time - from) / (to - from) * swings * MathF.Tau));
+        clip.Trace(time =>
+            around + amplitude * Swell(time, from, to) * MathF.Sin((time - from) / (to - from) * swings * MathF.Tau));
 
     /// <summary>Rises from 0 to 1 and falls back between two times.</summary>
     public static float Swell(float time, float from, float to) =>

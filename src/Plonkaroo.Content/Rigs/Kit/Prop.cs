@@ -35,7 +35,7 @@ internal sealed record Prop(Clip Clip, string Path)
         .MoveY(Path, Clip.Wave(-radii.Y, cycles, phase + 0.25f))
         .Scale(Path, Clip.Wave(0.2f, cycles, phase + 0.25f, around: 1));
 
-    /// <summary>Floats, then flies by <paramref name="toMouth"/> to be gone at <paramref name="bite"/>, and pops back later.</summary>
+    /// <summary>Floats, flies into a mouth at <paramref name="bite"/>, and pops back later.</summary>
     public void IsEaten((float X, float Y) toMouth, float bite, float back)
     {
         float leaves = bite - 0.5f, gone = bite + 0.1f;
