@@ -71,7 +71,7 @@ internal static class EndingActs
         var act = new Act(3);
         var clip = act.Clip;
         HardMode.Flames(act);
-        act.Hero(HardMode.Fighter(act).Attach(Vorble.Body + "/left_arm", Part("trophy", "icon_trophy", (42, 16), 0.8f, turn: -36)))
+        act.Hero(HardMode.Fighter(act).Attach(Vorble.Body + "/left_arm", Part("trophy", "icon_trophy", (46, 9), 0.8f, turn: -40)))
             .Hops(20, 0.45f, 0.3f, 1)
             .Sways(-5, 1)
             .Arms(left: clip.Wave(8, 3, around: 95), right: [(0, 10), (0.5f, 100), (0.9f, 30), (1.25f, 100), (2, 10)])
