@@ -17,7 +17,7 @@ public static class LandingScene
         [
             root,
             Canvas.Create("UI").Holding(
-                Picture("picture", "bg_landing").With(new Splashscreen()).Holding(Rigs.Landing.Embed("hero", (0, -170))),
+                Picture("picture", "bg_landing").With(new Splashscreen()).Holding(Rigs.Landing.Embed("hero", (0, -70))),
                 Picture("logo", "logo", at: (0, 330)).Playing(LogoDrop).Holding(
                     Sparkle((-280, 96), 44, delay: 0.5f), Sparkle((296, -64), 36, delay: 0.8f))),
         ];
