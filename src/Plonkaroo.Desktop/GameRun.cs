@@ -16,7 +16,7 @@ public sealed class GameRun : IDisposable
         Local = LocalServices.Start(new LocalOptions
         {
             DataFolder = platform.DataFolder,
-            Sheets = null!,
+            Sheets = new ServiceSheets(),
             Settings = services.Settings,
             BackendFile = services.BackendFile,
             Offline = services.Offline,

@@ -88,7 +88,7 @@ public sealed class PlayerDataTests : IDisposable
         Assert.Equal((true, false), (Player.quests.checkUnlocked(), Player.quests.unlocked));
         Player.newQuests();
         Player.save(false);
-        Assert.All(Player.quests.data, quest => Assert.True(quest.world == 0 || quest.world % 2 == 1));
+        Assert.All(Player.quests.data, quest => Assert.Equal(0, quest.world));
 
         foreach (var (seconds, outdated) in new[] { (-300, false), (-301, true), (14 * 3600 - 1, false), (14 * 3600, true) })
         {

@@ -1,4 +1,3 @@
-using Plonkaroo.Content;
 using Plonkaroo.Local;
 using Plonkaroo.Playtest;
 
@@ -83,7 +82,11 @@ internal sealed class Managers : IDisposable
         Host.Start(new Platform(Path.Combine(AppContext.BaseDirectory, "content"), Folder) { Clock = Clock }, 720, 1280);
         _local = LocalServices.Start(new LocalOptions { DataFolder = Folder, Sheets = Sheets, Inline = true });
         Services.current = _replace?.Invoke(Services.current) ?? Services.current;
-        GameRecords.Load();
+        _ = new DataGame
+        {
+            worlds = [new(), new(), new(), new()],
+            quests = [.. Enumerable.Range(1, 18).Select(id => new DataQuest { id = id, world = id % 6 * 2, nb = [9, 10, 11] })],
+        };
         Core.staticInit(false);
         Player.init();
         Host.Step(0);

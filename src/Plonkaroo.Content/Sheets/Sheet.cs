@@ -1,0 +1,61 @@
+namespace Plonkaroo.Content;
+
+/// <summary>
+/// A panel that belongs to a service, not to the game: it moves on unscaled time, since the game may stand still behind it,
+/// and it answers exactly once.
+/// </summary>
+public abstract class Sheet(Action<bool> closed) : Component
+{
+    private const float OpenSeconds = 0.3f;
+    private const float FadeSeconds = 0.18f;
+    private const float SmallZoom = 0.75f;
+
+    private Action<bool>? _closed = closed;
+
+    private CanvasGroup Fade => Node.Get<CanvasGroup>();
+
+    /// <summary>Puts the sheet on a root that holds its parts. Unless it is flat, it springs in as well as fades.</summary>
+    protected RectNode On(RectNode root, bool flat = false)
+    {
+        root.With(new CanvasGroup { Alpha = 0 });
+        return flat ? root.With(this) : root.With(new PanelZoom(), this);
+    }
+
+    protected void Accept()
+    {
+        ManagerAudio.instance.playSound(ManagerAudio.enum_sound_index.SD_UI_CLICK);
+        Close(true);
+    }
+
+    protected void Cancel()
+    {
+        ManagerAudio.instance.playSound(ManagerAudio.enum_sound_index.SD_UI_CLOSE);
+        Close(false);
+    }
+
+    protected void Close(bool accepted)
+    {
+        if (_closed is null)
+            return;
+        Fade.Interactable = false;
+        Tweens.Kill(Fade);
+        Fade.TweenAlpha(0, FadeSeconds).Unscaled().OnComplete(() => Node.Destroy());
+        Answer(accepted);
+    }
+
+    protected override void OnCreate()
+    {
+        Fade.TweenAlpha(1, FadeSeconds).Unscaled();
+        if (Node.TryGet<PanelZoom>() is { } zoom)
+            Tween.To(() => SmallZoom, amount => zoom.Amount = amount, 1, OpenSeconds).SetEase(Ease.OutBack).SetTarget(zoom).Unscaled();
+    }
+
+    protected override void OnDestroy() => Answer(false);
+
+    private void Answer(bool accepted)
+    {
+        var answer = _closed;
+        _closed = null;
+        answer?.Invoke(accepted);
+    }
+}
