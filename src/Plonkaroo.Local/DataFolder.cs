@@ -50,9 +50,7 @@ internal sealed class DataFolder(string root)
     {
         Directory.CreateDirectory(root);
         if (new FileInfo(path) is { Exists: true } file && file.Length >= limit)
-        {
             file.MoveTo(path + ".old", overwrite: true);
-        }
 
         File.AppendAllText(path, line + '\n');
     });

@@ -22,9 +22,7 @@ internal sealed class LocalHttp(DataFolder folder, Worker worker) : IHttp
     private static string? Send(string url, string contentType, byte[] body)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
-        {
             return "the address is not a web address";
-        }
 
         try
         {

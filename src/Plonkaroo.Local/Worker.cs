@@ -26,13 +26,9 @@ internal sealed class Worker : IDisposable
     public void Run(Action job)
     {
         if (_thread is null || _jobs.IsAddingCompleted)
-        {
             RunGuarded(job);
-        }
         else
-        {
             _jobs.Add(job);
-        }
     }
 
     public void Dispose()
@@ -44,9 +40,7 @@ internal sealed class Worker : IDisposable
     private void RunJobs()
     {
         foreach (var job in _jobs.GetConsumingEnumerable())
-        {
             RunGuarded(job);
-        }
     }
 
     private static void RunGuarded(Action job)

@@ -20,9 +20,9 @@ public sealed class PurchaseSheet(Action<bool> closed) : Sheet(closed)
                     Sparkle((175, -50), 32, delay: 0.6f)]),
                 Label("name", Style.Heading, size: (500, 56), at: (0, -44)).Reads(goods),
                 Label("price", Style.Note, size: (500, 36), at: (0, -92)).Reads(price),
-                Picture("free", "card_green", (500, 124), (0, -188), [
+                Picture("free", "card_light", (490, 118), (0, -182), [
                     Icon("icon", "icon_info", 56).Pin(Edge.Left, 54, 8),
-                    Label("text", Style.Counter.Wrapped.Left.Sized(26), "sheet.purchase.free").Stretch(98, 10, 20, 26)]),
+                    Label("text", Style.Body.Left.Sized(27), "sheet.purchase.free").Stretch(98, 10, 20, 26)]),
                 Button("cancel", Tone.Yellow, "sheet.cancel", sheet.Cancel, (230, 104)).Pin(Edge.Bottom, -150, 8),
                 Button("confirm", Tone.Green, "sheet.purchase.confirm", sheet.Accept, (284, 104)).Pin(Edge.Bottom, 122, 8)])));
     }

@@ -37,9 +37,7 @@ internal sealed class HouseUnitAds(IServiceSheets sheets) : IUnitAds
             sheets.showAdvert(watched =>
             {
                 if (watched)
-                {
                     Raise(Report.earned_reward);
-                }
 
                 Raise(Report.closed);
             });

@@ -16,9 +16,7 @@ internal sealed class LocalRemoteConfig(DataFolder folder, Worker worker) : IRem
         worker.Run(() =>
         {
             if (_values is null || (now - _fetchedAt).Duration() >= cache)
-            {
                 (_values, _fetchedAt) = (Read(), now);
-            }
 
             done(_values);
         });

@@ -10,9 +10,7 @@ internal static partial class Accounts
     public static void Add(Transaction db, string player, string username, string email, string password)
     {
         if (db.Any($"SELECT 1 FROM accounts WHERE player = {player}"))
-        {
             throw new Refusal("account.exists");
-        }
 
         (username, email) = (username.Trim(), email.Trim());
         Validate(db, username, email, password);
@@ -36,15 +34,11 @@ internal static partial class Accounts
     {
         var player = PlayerOf(db, email) ?? throw new Refusal("login");
         if (Secrets.Matches(password, db.Text($"SELECT password_hash FROM accounts WHERE player = {player}")))
-        {
             return player;
-        }
 
         var recovery = db.Text($"SELECT recovery_hash FROM accounts WHERE player = {player} AND recovery_expires > {db.Now}");
         if (!Secrets.Matches(password.Trim().ToUpperInvariant(), recovery))
-        {
             throw new Refusal("login");
-        }
 
         db.Execute($"UPDATE accounts SET recovery_hash = NULL, recovery_expires = NULL WHERE player = {player}");
         return player;
@@ -86,14 +80,10 @@ internal static partial class Accounts
         }
 
         if (password.Length is < 6 or > 100)
-        {
             faults["Password"] = "password.length";
-        }
 
         if (faults.Count > 0)
-        {
             throw new Refusal("fields", faults);
-        }
     }
 
     [GeneratedRegex(@"^[^@\s]+@[^@\s.]+(\.[^@\s.]+)+$")]

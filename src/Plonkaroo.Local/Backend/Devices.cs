@@ -11,9 +11,7 @@ internal static class Devices
     public static string PlayerOf(Transaction db, string titleId, string deviceId)
     {
         if (db.Text($"SELECT player FROM devices WHERE id_hash = {Hash(deviceId)}") is { } known)
-        {
             return known;
-        }
 
         var player = Secrets.Derive($"player of {titleId}", deviceId, PlayerIdDigits);
         db.Execute($"INSERT OR IGNORE INTO players (id) VALUES ({player})");

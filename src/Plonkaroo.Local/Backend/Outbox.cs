@@ -8,9 +8,7 @@ internal sealed class Outbox(string folder)
         Directory.CreateDirectory(folder);
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
-        {
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        }
 
         var name = $"{Core.EPOCH.AddSeconds(time):yyyy-MM-dd-HHmmss}-{Secrets.NewToken()[..6]}.txt";
         using var mail = new StreamWriter(Path.Combine(folder, name), options);

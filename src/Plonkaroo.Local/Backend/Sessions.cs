@@ -22,9 +22,7 @@ internal static class Sessions
     public static Session Check(Transaction db, BackendLogin? login)
     {
         if (login is null || db.Number($"SELECT number FROM sessions WHERE ticket_hash = {Hash(login)}") is not { } number)
-        {
             throw new Refusal("session");
-        }
 
         return new Session(login.playerId, db.Any($"SELECT 1 FROM sessions WHERE player = {login.playerId} AND number > {number}"));
     }

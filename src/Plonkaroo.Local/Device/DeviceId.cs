@@ -8,9 +8,7 @@ internal static class DeviceId
     public static string Of(DataFolder folder)
     {
         if (folder.ReadJson<string>(FileName) is { Length: > 0 } known)
-        {
             return known;
-        }
 
         var id = Secrets.NewToken();
         folder.WriteJson(FileName, id);

@@ -34,9 +34,7 @@ internal sealed class LocalNotifications(DataFolder folder, Worker worker) : INo
     public void cancel(int id)
     {
         if (_scheduled.RemoveAll(each => each.id == id) > 0)
-        {
             Store();
-        }
     }
 
     public void cancelAll()
@@ -50,9 +48,7 @@ internal sealed class LocalNotifications(DataFolder folder, Worker worker) : INo
     public void Close()
     {
         if (_initialized)
-        {
             Store();
-        }
     }
 
     private void Store()

@@ -24,9 +24,7 @@ internal sealed class LocalLinks(BackendLine line, string? openingLink) : ILinks
         db =>
         {
             if (db.Text($"SELECT short FROM links WHERE long = {link}") is { } known)
-            {
                 return known;
-            }
 
             var fresh = $"{domain.TrimEnd('/')}/{Secrets.NewCode()}";
             db.Execute($"INSERT INTO links (short, long) VALUES ({fresh}, {link})");
@@ -40,13 +38,9 @@ internal sealed class LocalLinks(BackendLine line, string? openingLink) : ILinks
         target =>
         {
             if (target is null)
-            {
                 Log.error("The link that opened the game is not one that this backend made.");
-            }
             else
-            {
                 _received?.Invoke(target);
-            }
         },
         error => Log.error($"The link that opened the game could not be followed. {error.report}"));
 }

@@ -56,9 +56,7 @@ internal sealed class LocalSocial(DataFolder folder, Worker worker, BackendLine 
     private static SocialReply Query(Transaction db, JsonUser me, string path)
     {
         if (me.id is null)
-        {
             return new SocialReply(error: "Not signed in.");
-        }
 
         // Said again with every request, so that a store that was lost learns its users anew.
         db.Execute($"INSERT OR REPLACE INTO social_users (id, name) VALUES ({me.id}, {me.name})");

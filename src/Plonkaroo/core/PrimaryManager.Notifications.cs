@@ -106,8 +106,6 @@ public sealed partial class PrimaryManager
     private void _energyUpdate(int a_type)
     {
         if (a_type == Rechargeable.TYPE_ENERGY && notifications.ready)
-        {
             updateNotificationOnEnergyFull();
-        }
     }
 }

@@ -12,6 +12,9 @@ public static class StoredTime
 
     public static int toCore(long a_stored) => (int)(a_stored - Core.instance.timeToTimeStamp);
 
+    /// <summary>For an end time in which 0 stands for "none": one that falls on the very second of the launch reads as just past.</summary>
+    public static int toCoreEnd(long a_stored) => toCore(a_stored) is not 0 and var second ? second : -1;
+
     /// <summary>The <see cref="Core"/> second at which a local day begins: today for 0, tomorrow for 1.</summary>
     public static int localMidnight(int a_days_ahead)
     {

@@ -28,9 +28,7 @@ public sealed partial class PlayerData
     public void updateTodoWithPlayfab(string a_state)
     {
         if (_readBackendState(a_state) is not { } state)
-        {
             return;
-        }
 
         m_state.todo_list = state.todo_list;
         var done = state.todo_list.Select(gift => gift.id).Where(m_state.todo_done.Contains).ToList();
@@ -61,9 +59,7 @@ public sealed partial class PlayerData
         }
 
         if (m_state.todo_done.Count > doneBefore)
-        {
             save(true);
-        }
     }
 
     private static void _showToast(int a_kind, int a_amount) =>

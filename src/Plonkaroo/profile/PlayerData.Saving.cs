@@ -12,9 +12,7 @@ public sealed partial class PlayerData
     public void init()
     {
         if (m_init)
-        {
             return;
-        }
 
         m_init = true;
         _load(Persistent.instance.getPlayerData());
@@ -37,21 +35,15 @@ public sealed partial class PlayerData
     public void save(bool a_remote)
     {
         if (!m_ready)
-        {
             return;
-        }
 
         if (a_remote)
-        {
             m_state.timestamp++;
-        }
 
         var state = _state2str(m_state);
         Persistent.instance.savePlayerData($"{state}{BEFORE_ID}{player_id}|{state.Length + BEFORE_ID.Length}|{player_id.Length}|1");
         if (a_remote)
-        {
             ManagerPlayFab.instance?.requestUpdate(state);
-        }
     }
 
     /// <summary>Starts again from nothing, with a revision that wins over the backend's copy.</summary>
@@ -65,9 +57,7 @@ public sealed partial class PlayerData
     public void requestStart()
     {
         if (!m_ready || ManagerPlayFab.instance is not { logged: true } backend)
-        {
             return;
-        }
 
         if (player_id.Length > 0 && player_id != backend.playerId)
         {
@@ -82,14 +72,10 @@ public sealed partial class PlayerData
     public void updateStateWithPlayfab()
     {
         if (ManagerPlayFab.instance is not { logged: true, started: true } backend || _readBackendState(backend.playerState) is not { } state)
-        {
             return;
-        }
 
         foreach (var counter in state.rechargeables)
-        {
             counter.checkAndFixTime();
-        }
 
         (m_state, player_id) = (state, backend.playerId);
         save(false);
@@ -99,9 +85,7 @@ public sealed partial class PlayerData
     {
         var state = _str2state(a_state);
         if (state is null)
-        {
             Log.error("The backend sent a state that does not read; the local profile stays.");
-        }
 
         return state;
     }
@@ -112,15 +96,11 @@ public sealed partial class PlayerData
         var whole = parts.Length >= PROFILE_PARTS;
         var state = whole ? _str2state(parts[0]) : null;
         if (state is null && a_text.Length > 0)
-        {
             Persistent.instance.keepPlayerDataAside("damaged");
-        }
 
         m_state = state ?? new PlayerState();
         if (m_state.version != Global.STATE_VERSION)
-        {
             m_state.timestamp++;
-        }
 
         // The id is found from the end, so that one that holds a "|" reads back whole.
         player_id = whole

@@ -23,16 +23,12 @@ public sealed partial class PlayerData
     {
         var (pack, index) = Math.DivRem(a_index - 1, Global.SKIN_PACK_MAX);
         if (isSkinUnlocked(a_index) || pack >= Global.SKIN_PACK_COUNT)
-        {
             return;
-        }
 
         var (word, bit) = Math.DivRem(index, SKINS_PER_WORD);
         var words = m_state.skin_unlocked[pack];
         while (words.Count <= word)
-        {
             words.Add(0);
-        }
 
         words[word] |= 1 << bit;
         m_state.skin_unlocked_int = string.Join(':', m_state.skin_unlocked.Select(masks => string.Concat(masks.Select(mask => $"{mask:00}"))));

@@ -18,16 +18,12 @@ public sealed partial class PlayerData
     public int unlockStars(int a_level, int a_count)
     {
         if (a_count > 0 && a_level == level)
-        {
             m_state.level++;
-        }
 
         var (world, index) = Math.DivRem(a_level, Global.LEVELS_BY_WORLD);
         var table = m_state.stars_unlocked;
         while (table.Count <= world)
-        {
             table.Add([.. new int[Global.LEVELS_BY_WORLD]]);
-        }
 
         var gained = Math.Max(Math.Clamp(a_count, 0, STARS_GOLD) - table[world][index], 0);
         table[world][index] += gained;
@@ -64,9 +60,7 @@ public sealed partial class PlayerData
         for (var next = a_level + 1; next <= levelClamped; next++)
         {
             if (getStarsForLevel(next) >= STARS_SILVER && Helpers.isHardcoreAvailableForWorld(next / Global.LEVELS_BY_WORLD))
-            {
                 return next;
-            }
         }
 
         return -1;
@@ -78,21 +72,15 @@ public sealed partial class PlayerData
         var (world, target) = Math.DivRem(a_level + a_inc, Global.LEVELS_BY_WORLD);
         var stars = getStarsForWorld(world);
         if (world != a_level / Global.LEVELS_BY_WORLD || stars.Count == 0 || a_inc == 0)
-        {
             return -1;
-        }
 
         if (!a_hardcore)
-        {
             return a_inc < 0 || stars.ElementAtOrDefault(target - 1) > 0 ? target : -1;
-        }
 
         for (; target >= 0 && target < stars.Count; target += a_inc)
         {
             if (stars[target] >= STARS_SILVER)
-            {
                 return target;
-            }
         }
 
         return -1;

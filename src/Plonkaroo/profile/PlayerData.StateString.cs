@@ -44,9 +44,7 @@ public sealed partial class PlayerData
     internal static PlayerState? _str2state(string a_text)
     {
         if (Strings.unoffsetString(a_text)?.Split('/') is not [[.., var beforeLast, var last], .. var fields])
-        {
             return null;
-        }
 
         var version = (last == '1' ? beforeLast : last) - '0';
         return version is >= 0 and <= Global.STATE_VERSION && 1 + fields.Length == Global.STATE_VERSION_CHECK[version]

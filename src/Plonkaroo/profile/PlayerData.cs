@@ -91,9 +91,7 @@ public sealed partial class PlayerData
     public void updateRecharges()
     {
         foreach (var counter in recharges)
-        {
             counter.update(Time.UnscaledDelta);
-        }
     }
 
     public void newQuests()

@@ -38,15 +38,13 @@ public sealed partial class PlayerQuests
     {
         var items = a_part.Split('-');
         if (Numbers.parseAll(items[0], '.') is not { } head)
-        {
             return false;
-        }
 
         claimed[a_index] = head.Length == 1;
         var second = head.ElementAtOrDefault(1);
         if (a_index == CHEST)
         {
-            (timeout, timein) = (StoredTime.toCore(head[0]), StoredTime.toCore(second));
+            (timeout, timein) = (StoredTime.toCoreEnd(head[0]), StoredTime.toCore(second));
         }
         else if (items.Length > 1 && DataGame.instance.questById.TryGetValue(head[0], out var quest))
         {
@@ -61,9 +59,7 @@ public sealed partial class PlayerQuests
         foreach (var item in items.Skip(1))
         {
             if (Numbers.parseAll(item, '.') is not { } reward)
-            {
                 return false;
-            }
 
             rewards[a_index].Add(Reward.fromFullId(reward.Length > 1 ? reward[1] : 1, reward[0]));
         }

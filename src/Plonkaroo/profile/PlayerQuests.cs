@@ -46,9 +46,7 @@ public sealed partial class PlayerQuests
     {
         var log = _readLog();
         if (!empty)
-        {
             log.AddRange([.. data.Select(quest => quest.id).Except(log)]);
-        }
 
         var worlds = (1 << (PlayerData.instance.worldMax + 1)) - 1;
         var reachable = DataGame.instance.quests.Where(quest => quest.world == 0 || (quest.world & worlds) != 0).ToList();

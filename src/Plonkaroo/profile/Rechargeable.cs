@@ -46,9 +46,7 @@ public sealed class Rechargeable(int a_type)
         {
             var next = Math.Max(value, 0);
             if (next == m_value)
-            {
                 return;
-            }
 
             var wasRunning = running;
             m_value = next;
@@ -89,9 +87,7 @@ public sealed class Rechargeable(int a_type)
     {
         var elapsed = Core.instance.timeInt - m_time;
         if (elapsed < 0)
-        {
             return false;
-        }
 
         m_active = true;
         var steps = running ? elapsed / period : 0;
@@ -102,9 +98,7 @@ public sealed class Rechargeable(int a_type)
         }
 
         if (running)
-        {
             _countDown(m_time + period - Core.instance.timeInt);
-        }
 
         return steps > 0;
     }
@@ -113,26 +107,20 @@ public sealed class Rechargeable(int a_type)
     public bool update(float a_delta)
     {
         if (!m_active || !running)
-        {
             return false;
-        }
 
         m_remaining_frac += a_delta;
         var whole = (int)m_remaining_frac;
         m_remaining_frac -= whole;
         m_remaining_int -= whole;
         if (m_remaining_int > 0)
-        {
             return false;
-        }
 
         var steps = 1 - m_remaining_int / period;
         m_remaining_int += steps * period;
         _addSteps(steps);
         if (running)
-        {
             time = Core.instance.timeInt + m_remaining_int - period;
-        }
 
         rechargeUpdate?.Invoke(type);
         return true;
@@ -142,9 +130,7 @@ public sealed class Rechargeable(int a_type)
     public void checkAndFixTime()
     {
         if (m_time > Core.instance.timeInt + FUTURE_TOLERANCE)
-        {
             m_value = 0;
-        }
     }
 
     public string encodeStringValue() => $"{m_value}";
@@ -161,9 +147,7 @@ public sealed class Rechargeable(int a_type)
     public bool decodeStringTime(string a_str)
     {
         if (Numbers.parse(a_str) is not { } stored)
-        {
             return false;
-        }
 
         m_time = StoredTime.toCore(stored);
         return true;

@@ -55,7 +55,7 @@ internal sealed class StateReader(int a_version, string[] a_fields)
     private int _timeOrZero()
     {
         m_valid &= long.TryParse(_text(), CultureInfo.InvariantCulture, out var stored);
-        return stored == 0 ? 0 : StoredTime.toCore(stored);
+        return stored == 0 ? 0 : StoredTime.toCoreEnd(stored);
     }
 
     // Items joined by ":", each so many numbers joined by "-".
@@ -71,9 +71,7 @@ internal sealed class StateReader(int a_version, string[] a_fields)
     {
         m_valid &= a_items.All(item => item[0] < Global.BOOSTER_COUNT);
         if (m_valid)
-        {
             a_items.ForEach(item => m_state.inventory[item[0]] = item[1]);
-        }
     }
 
     // One digit to a level. A ":" ends a world, and so does its 25th digit.

@@ -19,15 +19,11 @@ internal static class DailyRewardScript
     public static JsonObject Run(ScriptCall call)
     {
         if (call.Session.Replaced)
-        {
             return Scripts.Resync();
-        }
 
         var claim = call.Arguments.number("claim") ?? 0;
         if (claim is < 0 or > 2)
-        {
             return Scripts.Error("invalid claim");
-        }
 
         var granted = claim > 0 && call.Db.Execute($"""
             UPDATE players SET daily_claims = daily_claims + 1, daily_last_day = {call.LocalDay}

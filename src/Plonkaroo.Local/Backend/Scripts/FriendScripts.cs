@@ -14,9 +14,7 @@ internal static class FriendScripts
     {
         var (db, user, inviter) = (call.Db, call.Arguments.text("fb"), call.Arguments.text("invite"));
         if (!db.Any($"SELECT 1 FROM social_users WHERE id = {user}"))
-        {
             return Scripts.Error("unknown user");
-        }
 
         db.Execute($"UPDATE players SET social_id = NULL WHERE social_id = {user}");
         db.Execute($"UPDATE players SET social_id = {user} WHERE id = {call.Player}");
@@ -26,9 +24,7 @@ internal static class FriendScripts
             WHERE id = {call.Player} AND invited_by IS NULL AND EXISTS (SELECT 1 FROM players WHERE id = {inviter})
             """) > 0;
         if (firstInvitation)
-        {
             Gifts.Give(db, inviter!, Global.TODO_GEMS_ID, Global.INVITE_GEM_GAIN);
-        }
 
         return [];
     }
@@ -39,9 +35,7 @@ internal static class FriendScripts
         foreach (var user in call.Arguments.texts("friends"))
         {
             if (call.Db.Text($"SELECT id FROM players WHERE social_id = {user} AND id <> {call.Player}") is { } player)
-            {
                 friends.Add(Describe(call.Db, player, user));
-            }
         }
 
         return new JsonObject { ["friends"] = friends };

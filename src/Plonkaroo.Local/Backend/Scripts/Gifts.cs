@@ -13,9 +13,7 @@ internal static class Gifts
     public static string Settle(Transaction db, string player, StoredState state)
     {
         foreach (var id in state.GiftsDone)
-        {
             db.Execute($"UPDATE gifts SET done = 1 WHERE player = {player} AND id = {id}");
-        }
 
         return state.WithGifts(
             db.Texts($"SELECT id || '-' || type || '-' || value FROM gifts WHERE player = {player} AND NOT done ORDER BY id"));

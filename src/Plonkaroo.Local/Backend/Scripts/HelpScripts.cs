@@ -39,9 +39,7 @@ internal static class HelpScripts
     {
         var (db, asker) = (call.Db, call.Arguments.text("id") ?? "");
         if (asker == call.Player || !FriendScripts.IsSignedIn(db, asker) || !FriendScripts.IsSignedIn(db, call.Player))
-        {
             return Scripts.Error("not a friend");
-        }
 
         if (LatestRequest(db, asker) is not { Amount: < EnergyPerRequest } request
             || db.Now - request.AskedAt >= RequestDays * ScriptCall.SecondsPerDay)
@@ -50,14 +48,10 @@ internal static class HelpScripts
         }
 
         if (HelpedToday(call).Count >= Global.HELP_TODAY_MAX)
-        {
             return Scripts.Error("daily limit reached");
-        }
 
         if (db.Execute($"INSERT OR IGNORE INTO help_given VALUES ({request.Id}, {call.Player}, {call.LocalDay})") == 0)
-        {
             return Scripts.Error("already helped");
-        }
 
         var amount = request.Amount + EnergyPerGift;
         db.Execute($"UPDATE help_requests SET amount = {amount} WHERE id = {request.Id}");

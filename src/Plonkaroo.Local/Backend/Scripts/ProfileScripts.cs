@@ -9,9 +9,7 @@ internal static class ProfileScripts
     public static JsonObject Start(ScriptCall call)
     {
         if (StoredState.Read(call.Arguments.text("state")) is not { } sent)
-        {
             return Scripts.Error("invalid state");
-        }
 
         var stored = StoredState.Read(call.Db.Text($"SELECT state FROM players WHERE id = {call.Player}"));
         var reply = Keep(call, stored?.Timestamp > sent.Timestamp ? stored : sent);
@@ -23,9 +21,7 @@ internal static class ProfileScripts
     public static JsonObject Update(ScriptCall call)
     {
         if (call.Session.Replaced)
-        {
             return Scripts.Resync();
-        }
 
         return StoredState.Read(call.Arguments.text("state")) is { } sent ? Keep(call, sent) : Scripts.Error("invalid state");
     }

@@ -8,9 +8,7 @@ internal static class Scripts
     {
         var session = Sessions.Check(db, login);
         if (arguments.text("session") != login.session)
-        {
             return Error("invalid session");
-        }
 
         var call = new ScriptCall(db, session, arguments);
         return name switch

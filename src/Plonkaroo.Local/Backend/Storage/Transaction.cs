@@ -24,9 +24,7 @@ internal sealed class Transaction(SqliteConnection connection, DateTimeOffset no
         using var reader = command.ExecuteReader();
         var rows = new List<T>();
         while (reader.Read())
-        {
             rows.Add(read(reader));
-        }
 
         return rows;
     }
@@ -51,9 +49,7 @@ internal sealed class Transaction(SqliteConnection connection, DateTimeOffset no
         var command = connection.CreateCommand();
         var names = new object[sql.ArgumentCount];
         for (var i = 0; i < names.Length; i++)
-        {
             names[i] = command.Parameters.AddWithValue($"$p{i}", sql.GetArgument(i) ?? DBNull.Value).ParameterName;
-        }
 
         command.CommandText = string.Format(sql.Format, names);
         return command;

@@ -50,9 +50,7 @@ public sealed partial class ManagerAds
     private void _checkClosedAndReward()
     {
         if (m_reward_closed && m_reward_earned)
-        {
             StartRoutine(_reportReward());
-        }
     }
 
     private IEnumerator<Wait> _reportReward()
@@ -64,9 +62,7 @@ public sealed partial class ManagerAds
     private void _destroyAd(IRewardedAd? a_ad)
     {
         if (a_ad is null)
-        {
             return;
-        }
 
         m_reward_loading = m_reward_loading == a_ad ? null : m_reward_loading;
         m_reward_showing = m_reward_showing == a_ad ? null : m_reward_showing;

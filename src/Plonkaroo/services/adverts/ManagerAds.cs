@@ -39,18 +39,12 @@ public sealed partial class ManagerAds : Component, IPlacementListener
     public void showRewarded()
     {
         if (!isRewardedReady())
-        {
             return;
-        }
 
         if (m_provider == PROVIDER_FIRST)
-        {
             placementAds.show(PLACEMENT);
-        }
         else
-        {
             _showLoadedAd();
-        }
     }
 
     void IPlacementListener.onAdsError(string a_message) => Log.error(a_message);
@@ -88,16 +82,12 @@ public sealed partial class ManagerAds : Component, IPlacementListener
     private IEnumerator<Wait> _waitForAdvert()
     {
         if (m_provider == PROVIDER_SECOND && m_reward_loading is null)
-        {
             _loadNewAd();
-        }
 
         while (!isRewardedReady())
         {
             if (m_provider != PROVIDER_FIRST && m_reward_loading is null)
-            {
                 yield break;
-            }
 
             yield return Wait.NextFrame;
         }

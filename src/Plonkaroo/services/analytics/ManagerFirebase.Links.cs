@@ -45,9 +45,7 @@ public sealed partial class ManagerFirebase
     {
         yield return Wait.NextFrame;
         if (a_link.Length > 0)
-        {
             dynamicLinkCreated?.Invoke(a_link);
-        }
     }
 
     private void _readLinkQueue() =>
@@ -56,15 +54,11 @@ public sealed partial class ManagerFirebase
     private void _onLinkReceived(string a_link) => Core.instance.runOnMainThread(() =>
     {
         if (a_link.Split('?') is [_, var query, ..] && !m_dynamic_links.Contains(query))
-        {
             m_dynamic_links.Add(query);
-        }
 
         checkDynamicLinks();
         if (m_dynamic_links.Count > 0)
-        {
             Persistent.instance.setString(PERSISTENT_DYNLINKS, string.Join(',', m_dynamic_links));
-        }
     });
 
     private void _onTokenReceived(string a_token) => Core.instance.runOnMainThread(() =>

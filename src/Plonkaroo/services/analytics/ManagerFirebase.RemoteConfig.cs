@@ -40,9 +40,7 @@ public sealed partial class ManagerFirebase
                 Services.current.remoteConfig.fetch(FETCH_CACHE, values => Core.instance.runOnMainThread(() =>
                 {
                     if (values is not null)
-                    {
                         _fetchComplete(values);
-                    }
 
                     _remoteConfigReady();
                 }));
@@ -61,9 +59,7 @@ public sealed partial class ManagerFirebase
     {
         var lowest = a_values.GetValueOrDefault(KEY_CURRENT_VERSION, DEFAULT_VERSION);
         if (flag(KEY_UPDATE_REQUIRED) == true && _versionCode(Global.BUNDLE_VERSION) < _versionCode(lowest))
-        {
             updateEvent?.Invoke();
-        }
 
         cfg_translation = flag(KEY_CFG_TRANSLATION) ?? cfg_translation;
         cfg_local_notif = flag(KEY_CFG_LOCAL_NOTIF) ?? cfg_local_notif;

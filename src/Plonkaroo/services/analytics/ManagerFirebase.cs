@@ -25,17 +25,13 @@ public sealed partial class ManagerFirebase : Component
     public void trackEvent(string a_event, params object?[]? a_parameters)
     {
         if (!isConsenting)
-        {
             return;
-        }
 
         var parameters = new Dictionary<string, object>();
         foreach (var pair in (a_parameters ?? []).Chunk(2))
         {
             if (pair is [string key, var given] && _toParameter(given) is { } value)
-            {
                 parameters[key] = value;
-            }
         }
 
         analytics.logEvent(a_event, parameters);
@@ -65,9 +61,7 @@ public sealed partial class ManagerFirebase : Component
     protected override void OnStart() => analytics.checkDependencies(problem => Core.instance.runOnMainThread(() =>
     {
         if (problem is not null)
-        {
             Log.error($"Could not resolve all Firebase dependencies: {problem}");
-        }
 
         _ready(problem is null);
     }));
@@ -94,15 +88,11 @@ public sealed partial class ManagerFirebase : Component
     private void _ready(bool a_result)
     {
         if (m_ready.HasValue)
-        {
             return;
-        }
 
         m_ready = a_result;
         if (a_result)
-        {
             _updateWithConsent(false);
-        }
 
         readyEvent?.Invoke();
     }

@@ -13,9 +13,7 @@ public sealed partial class ManagerPlayFab
     public void save(string a_username, string a_email, string a_password)
     {
         if (canUseAccount && playerEmail.Length == 0)
-        {
             backend.addEmail(a_username, a_email, a_password, saved, _accountFailure(text => saveEvent?.Invoke(text)));
-        }
 
         void saved()
         {
@@ -28,9 +26,7 @@ public sealed partial class ManagerPlayFab
     public void create(string a_username, string a_email, string a_password)
     {
         if (canUseAccount)
-        {
             backend.register(a_username, a_email, a_password, created, _accountFailure(text => createEvent?.Invoke(text)));
-        }
 
         void created()
         {
@@ -42,9 +38,7 @@ public sealed partial class ManagerPlayFab
     public void loginWithEmail(string a_email, string a_password)
     {
         if (canUseAccount)
-        {
             backend.loginWithEmail(a_email, a_password, _linkDevice, _accountFailure(text => loggedWithEmailEvent?.Invoke(text)));
-        }
     }
 
     public void resetPassword(string a_email)
@@ -59,9 +53,7 @@ public sealed partial class ManagerPlayFab
     public void registerFcmToken(string a_token)
     {
         if (canRunScripts)
-        {
             backend.registerPush(a_token, () => { }, _failure());
-        }
     }
 
     private static void _reload() => PrimaryManager.instance?.reload();
@@ -72,9 +64,7 @@ public sealed partial class ManagerPlayFab
     private Action<BackendError> _accountFailure(Action<string> a_report) => _failure(error =>
     {
         if (error.text.Length == 0)
-        {
             _updateOffline(true);
-        }
 
         a_report(_errorText(error));
     });

@@ -15,9 +15,7 @@ public sealed partial class ManagerPlayFab
     public void purchase(string a_product)
     {
         if (!store.TryGetValue(a_product, out var item))
-        {
             return;
-        }
 
         if (item.rc)
         {
@@ -38,9 +36,7 @@ public sealed partial class ManagerPlayFab
     {
         store.Clear();
         foreach (var item in a_items)
-        {
             store[item.id] = StoreItem.fromCatalog(item);
-        }
 
         storeEvent?.Invoke();
         ManagerStore.instance.refresh(store.Values);

@@ -39,9 +39,7 @@ public sealed partial class ManagerPlayFab
     public bool requestDailyReward(int a_claim)
     {
         if (!canRunScripts)
-        {
             return false;
-        }
 
         var timestamp = StoredTime.localNow;
         m_timestamp_check = $"{timestamp}";
@@ -67,9 +65,7 @@ public sealed partial class ManagerPlayFab
         foreach (var item in a_day.Split(':'))
         {
             if (Numbers.parseAll(item, '-') is [not 0 and var count, not 0 and var fullId])
-            {
                 rewards.Add(Reward.fromFullId(count, fullId));
-            }
         }
 
         return rewards;
@@ -80,9 +76,7 @@ public sealed partial class ManagerPlayFab
         _logFailure("dailyReward", a_reply);
         _checkResync(a_reply);
         if (a_reply.text("state") is { } state && !_readDailyState(state))
-        {
             Log.error("A daily-reward state was ignored: it is malformed, or answers an older request.");
-        }
 
         _updateOffline(false);
     }
@@ -99,15 +93,11 @@ public sealed partial class ManagerPlayFab
         dailyRewardToday = number(today);
         dailyRewardWait = number(wait) == 0 ? 0 : Core.instance.timeInt + number(wait);
         if (number(count) > 0)
-        {
             dailyRewards = [.. days.Take(number(count)).Select(_readDay)];
-        }
 
         dailyRewardChanged?.Invoke();
         if (number(factor) > 0)
-        {
             dailyRewardClaimed?.Invoke(dailyRewardToday, number(factor));
-        }
 
         return true;
 

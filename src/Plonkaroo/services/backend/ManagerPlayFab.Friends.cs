@@ -56,9 +56,7 @@ public sealed partial class ManagerPlayFab
     private void _runFriendScript(string a_name, JsonObject a_arguments, Action<JsonObject> a_done)
     {
         if (!canRunScripts)
-        {
             return;
-        }
 
         a_arguments.Insert(0, "version", SCRIPT_VERSION);
         _runScript(a_name, a_arguments, answered, error => nonBlockingErrorEvent?.Invoke(_errorText(error)));
@@ -66,13 +64,9 @@ public sealed partial class ManagerPlayFab
         void answered(JsonObject? a_reply)
         {
             if (a_reply is null)
-            {
                 nonBlockingErrorEvent?.Invoke($"error: {a_name} returns null");
-            }
             else
-            {
                 a_done(a_reply);
-            }
         }
     }
 
@@ -80,9 +74,7 @@ public sealed partial class ManagerPlayFab
     {
         var failure = a_reply.failure();
         if (failure is not null)
-        {
             nonBlockingErrorEvent?.Invoke(failure);
-        }
 
         return failure is null;
     }
@@ -99,9 +91,7 @@ public sealed partial class ManagerPlayFab
     private void _onHelpGiven(JsonObject a_reply)
     {
         if (_succeeded(a_reply) && a_reply.number("amount") is > 0 and int amount && a_reply.text("id") is { Length: > 0 } id)
-        {
             helpGivenEvent?.Invoke(id, amount);
-        }
     }
 
     private void _onFriends(JsonObject a_reply)
@@ -110,14 +100,10 @@ public sealed partial class ManagerPlayFab
         foreach (var friend in (a_reply["friends"] as JsonArray ?? []).OfType<JsonObject>().Select(FriendData.fromReply))
         {
             if (friend.id.Length > 0 && friend.fb.Length > 0)
-            {
                 friends[friend.id] = friend;
-            }
         }
 
         if (_succeeded(a_reply))
-        {
             friendsUpdated?.Invoke();
-        }
     }
 }

@@ -25,9 +25,7 @@ public sealed partial class ManagerPlayFab
     public void requestStart(string a_player_state)
     {
         if (!canRequestStart)
-        {
             return;
-        }
 
         (started, m_starting) = (false, true);
         m_updating = m_buffered = null;
@@ -52,9 +50,7 @@ public sealed partial class ManagerPlayFab
     {
         var failure = a_reply.failure();
         if (failure is not null)
-        {
             Log.error($"The script {a_script} failed: {failure}");
-        }
 
         return failure is not null;
     }
@@ -89,9 +85,7 @@ public sealed partial class ManagerPlayFab
         _checkResync(a_reply);
         _endUpdate(false);
         if (!failed && a_reply.text("state") is { Length: > 0 } state)
-        {
             updateStateEvent?.Invoke(state);
-        }
     }
 
     // A state that failed is not sent again: the next save sends a newer one.
@@ -105,8 +99,6 @@ public sealed partial class ManagerPlayFab
     private void _checkResync(JsonObject a_reply)
     {
         if (a_reply.ContainsKey("resync"))
-        {
             resyncEvent?.Invoke();
-        }
     }
 }

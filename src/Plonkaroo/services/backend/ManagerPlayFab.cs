@@ -77,9 +77,7 @@ public sealed partial class ManagerPlayFab : Component
     private static string _deviceId()
     {
         if (Persistent.instance.getString(PERSISTENT_DEVICE_ID, "") is { Length: > 0 } stored)
-        {
             return stored;
-        }
 
         Persistent.instance.setString(PERSISTENT_DEVICE_ID, Services.current.deviceId);
         return Services.current.deviceId;
@@ -126,9 +124,7 @@ public sealed partial class ManagerPlayFab : Component
         return value =>
         {
             if (generation == m_generation)
-            {
                 a_handler(value);
-            }
         };
     }
 

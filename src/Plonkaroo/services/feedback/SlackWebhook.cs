@@ -16,9 +16,7 @@ public static class SlackWebhook
         Services.current.http.post(Services.current.settings.feedbackUrl, "application/json", body, failure =>
         {
             if (failure is not null)
-            {
                 Log.error($"The feedback could not be posted: {failure}");
-            }
         });
     }
 

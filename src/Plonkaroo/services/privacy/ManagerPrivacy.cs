@@ -23,9 +23,7 @@ public sealed class ManagerPrivacy : Component
     public void checkConsentPrompt()
     {
         if (m_client is null)
-        {
             Log.error("The attribution client is not available on this platform.");
-        }
 
         _checkConsentStatus();
     }
@@ -53,8 +51,6 @@ public sealed class ManagerPrivacy : Component
     private void _checkConsentStatus()
     {
         if (m_client is { isGrantedOrNotRequired: false } && (m_client.shouldPrompt || !isConsenting))
-        {
             showConsentPrompt?.Invoke();
-        }
     }
 }

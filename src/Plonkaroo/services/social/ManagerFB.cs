@@ -48,13 +48,9 @@ public sealed class ManagerFB : Component
     public void init()
     {
         if (social.isInitialized)
-        {
             _onInit();
-        }
         else
-        {
             social.init(_onInit, gameShown => Time.Scale = gameShown ? 1 : 0);
-        }
     }
 
     /// <summary>A login that the player cancels raises nothing.</summary>
@@ -77,9 +73,7 @@ public sealed class ManagerFB : Component
     public void getData()
     {
         if (m_get_waiting > 0 || !isLogged)
-        {
             return;
-        }
 
         if (fbId != m_last_facebook_id)
         {
@@ -102,35 +96,25 @@ public sealed class ManagerFB : Component
 
         initialized?.Invoke();
         if (isLogged)
-        {
             logged?.Invoke();
-        }
     }
 
     private void _onLogin(SocialReply? a_reply)
     {
         m_logging = false;
         if (a_reply is { cancelled: true } or { error.Length: > 0 })
-        {
             return;
-        }
 
         if (a_reply is not null && isLogged)
-        {
             logged?.Invoke();
-        }
         else
-        {
             error?.Invoke("fb: login error");
-        }
     }
 
     private void _refresh<T>(Query a_query, Func<T?, bool> a_take)
     {
         if (a_query.present && Core.instance.timeInt - a_query.requestedAt <= a_query.cooldown)
-        {
             return;
-        }
 
         (a_query.present, a_query.requestedAt) = (false, Core.instance.timeInt);
         m_get_waiting++;
@@ -164,9 +148,7 @@ public sealed class ManagerFB : Component
         {
             Log.error($"FB {a_api} {a_logged}");
             if (a_raised is not null)
-            {
                 error?.Invoke(a_raised);
-            }
 
             return false;
         }
@@ -175,9 +157,7 @@ public sealed class ManagerFB : Component
     private bool _takeUser(JsonUser? a_user)
     {
         if (a_user?.id is null)
-        {
             return false;
-        }
 
         names[a_user.id] = a_user.name ?? "";
         return true;
@@ -186,9 +166,7 @@ public sealed class ManagerFB : Component
     private bool _takeFriends(JsonFriends? a_friends)
     {
         if (a_friends?.data is null)
-        {
             return false;
-        }
 
         var ids = new List<string>();
         foreach (var friend in a_friends.data)
@@ -207,9 +185,7 @@ public sealed class ManagerFB : Component
     private void _checkReady()
     {
         if (m_get_waiting == 0 && m_me.present && m_friends.present)
-        {
             hasData?.Invoke();
-        }
     }
 
     private sealed record Query(string api, string path, int cooldown)

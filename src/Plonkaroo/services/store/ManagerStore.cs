@@ -19,18 +19,14 @@ public sealed class ManagerStore
     public void buy(string a_id)
     {
         if (m_buying || !listing.TryGetValue(a_id, out var offer))
-        {
             return;
-        }
 
         m_buying = true;
         Services.current.store.buy(offer, completed =>
         {
             m_buying = false;
             if (completed)
-            {
                 ManagerPlayFab.instance.endPurchase(a_id, null);
-            }
         });
     }
 
