@@ -1,0 +1,135 @@
+using Plonkaroo.Playtest;
+
+namespace Plonkaroo.Tests;
+
+public sealed class CoreTests : IDisposable
+{
+    private readonly Driver _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void AReloadFadesOutAndInAndKeepsTheManagersAndTheTime()
+    {
+        ReachPlayScene();
+        var (core, canvas) = (Core.instance, Core.instance.ui_canvas);
+        _game.Jump(TimeSpan.FromHours(2));
+
+        Core.staticReload();
+        _game.Wait(0.2);
+        Assert.InRange(canvas.Get<Image>("cover").Alpha, 0.7f, 0.9f);
+        _game.WaitUntil(() => !canvas.IsAlive);
+        _game.WaitUntilGone("cover");
+
+        Assert.Same(core, Core.instance);
+        Assert.Equal((int)(Clock.UtcNow - Core.EPOCH).TotalSeconds, core.timeInt + core.timeToTimeStamp);
+    }
+
+    [Fact]
+    public void MessageBoxesStackAndOnlyCloseWhenTold()
+    {
+        ReachPlayScene();
+        var answers = new List<int>();
+        Core.instance.message(true, "Stays", null, "OK", null, _ => answers.Add(9), a_close: false);
+        Core.instance.message(true, "Goes ?", "Title", "Yes", "No", answers.Add, a_close: true);
+
+        _game.Press("message/ko");
+        _game.Press("message/ok");
+        _game.Press("message/ok");
+        Assert.Equal([1, 9, 9], answers);
+    }
+
+    [Fact]
+    public void AProfileFileThatCannotBeReadIsKeptBeforeTheNextSave()
+    {
+        string path = Path.Combine(_game.DataFolder, Persistent.PLAYER_DATA_FILE);
+        Persistent.instance.savePlayerData("précieux");
+        Assert.Equal("précieux", Persistent.instance.getPlayerData());
+        byte[] stored = File.ReadAllBytes(path);
+
+        using (File.Open(path, FileMode.Open, FileAccess.Read, FileShare.None))
+            Assert.Equal("", Persistent.instance.getPlayerData());
+        Persistent.instance.savePlayerData("fresh");
+        Assert.Equal(stored, File.ReadAllBytes(path + ".unreadable"));
+    }
+
+    [Fact]
+    public void PreferencesAreWrittenTenSecondsAfterTheLastChange()
+    {
+        ReachPlayScene();
+        string path = Path.Combine(_game.DataFolder, Preferences.FileName);
+        bool Written() => File.Exists(path) && File.ReadAllText(path).Contains("probe");
+        for (int i = 0; i < 3; i++)
+        {
+            Persistent.instance.setString("probe", $"{i}");
+            _game.Wait(9.5);
+            Assert.False(Written());
+        }
+        _game.WaitUntil(Written, 1);
+    }
+
+    [Theory]
+    [InlineData("Play", "Nom Nom")]
+    [InlineData("*OK", "OK")]
+    [InlineData("Level 3, été!", "Nom 3, été!")]
+    [InlineData(@"Two\nlines", "Nom\nNom")]
+    public void TheJokeLanguageEatsEveryWord(string text, string shown)
+    {
+        Strings.setLang(Strings.vorbleish);
+        Assert.Equal(shown, Localization.Filter!(text));
+    }
+
+    [Fact]
+    public void ATimerEndsOnceAndNeverBecauseItWasSet()
+    {
+        var node = Stage.Lasting.AddChild(new RectNode("timer"));
+        var (label, timer, ends) = (node.Add<Label>(), node.Add(new Timer { zero = true }), 0);
+        timer.endOfTimer += () => ends++;
+
+        timer.timeout = Core.instance.timeInt + 7509;
+        _game.Step();
+        Assert.Equal("2h05m", label.Text);
+        timer.timeout = Timer.OFF;
+        _game.Wait(1);
+        Assert.Equal(0, ends);
+
+        timer.timeout = Core.instance.timeInt + 2;
+        _game.Wait(4);
+        Assert.Equal(("00:00", 1), (label.Text, ends));
+    }
+
+    [Fact]
+    public void OnlyTheNewerOfTwoRigLoadsAppears()
+    {
+        var holder = Stage.Lasting.AddChild(new RectNode("holder")).Add<LoadDBAnim>();
+        holder.load(Content.Rigs.Pause, true);
+        holder.load(Content.Rigs.Jar, true);
+        _game.Step(3);
+        Assert.Single(holder.Node.Children);
+        Assert.Equal((false, "idle1"), (Content.Rigs.Pause.IsLoaded, holder.armature?.Playing));
+    }
+
+    [Fact]
+    public void AFamilyNeverRepeatsAndAMusicIsNotRestarted()
+    {
+        ReachPlayScene();
+        var audio = ManagerAudio.instance;
+        audio.init();
+        audio.stopMusic();
+        _game.Sounds.Clear();
+        for (int i = 0; i < 50; i++)
+            audio.playCollisionFood();
+        Assert.Equal(5, _game.Sounds.Distinct().Count(name => name.StartsWith("sdCollisionFood_")));
+        Assert.DoesNotContain(_game.Sounds.Zip(_game.Sounds.Skip(1)), pair => pair.First == pair.Second);
+
+        _game.Sounds.Clear();
+        audio.playMusicLevel(true);
+        audio.playMusicLevel(true);
+        audio.playSound(ManagerAudio.enum_sound_index.SD_SLOW_MOTION);
+        PlayerData.instance.sound = false;
+        audio.playCollisionFood();
+        Assert.Equal(["bgLevelHardcore", "sdSlowMotion"], _game.Sounds);
+    }
+
+    private void ReachPlayScene() => _game.WaitUntil(() => Stage.SceneName == Landing.NEXT_SCENE && Core.instance.FadeInReady);
+}
