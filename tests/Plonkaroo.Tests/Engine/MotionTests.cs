@@ -2,7 +2,9 @@ namespace Plonkaroo.Tests;
 
 public sealed class MotionTests : BareEngine
 {
-    private readonly Node _node = Stage.Spawn("node");
+    private readonly Node _node;
+
+    public MotionTests() => _node = Stage.Spawn("node");
 
     [Fact]
     public void ATweenStartsFromWhatItFindsAndEndsSilentlyWithItsTarget()
