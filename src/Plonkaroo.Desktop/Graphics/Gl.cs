@@ -5,8 +5,7 @@ namespace Plonkaroo.Desktop;
 /// <summary>The one OpenGL call that the window library does not pass on in full.</summary>
 internal static unsafe class Gl
 {
-    public const int MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803, MaxLevel = 0x813D;
-    public const int Linear = 0x2601, LinearMipmapNearest = 0x2701, Repeat = 0x2901, ClampToEdge = 0x812F;
+    public const int MinFilter = 0x2801, MaxLevel = 0x813D, LinearMipmapNearest = 0x2701;
 
     private const int Texture2D = 0x0DE1;
 

@@ -58,6 +58,7 @@ public sealed class GpuRenderer : IDisposable
 
     private void Submit(DrawList list, uint framebuffer, Letterbox place)
     {
+        _textures.BeginFrame();
         _vertices.Fill(list.Vertices);
         Rlgl.DisableBackfaceCulling();
         DrawInto(framebuffer, place);

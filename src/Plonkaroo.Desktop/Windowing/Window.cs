@@ -16,6 +16,7 @@ public sealed class Window : IDisposable
     /// <param name="paced">False presents frames as fast as they come.</param>
     public Window(PixelSize? size, bool paced = true)
     {
+        NativeHeap.ReturnLargeBlocks();
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow | (paced ? ConfigFlags.VSyncHint : 0));
         NativeLog.WatchOpening(() => Raylib.InitWindow((size ?? Reference).Width, (size ?? Reference).Height, Title));

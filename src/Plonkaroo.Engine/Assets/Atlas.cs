@@ -9,9 +9,11 @@ public sealed class Atlas
 
     internal Atlas(AtlasFile file)
     {
-        var pages = file.Pages.Select(page => new Texture(page.File, page.Width, page.Height, page.Repeat)).ToArray();
+        var pages = file.Pages
+            .Select(page => new Texture(page.File, page.Width, page.Height, page.Repeat) { IsAtlasPage = !page.Alone })
+            .ToArray();
         Name = file.Name;
-        SharedPages = [.. pages.Where((_, index) => !file.Pages[index].Alone)];
+        SharedPages = [.. pages.Where(page => page.IsAtlasPage)];
         _sprites = file.Sprites.ToDictionary(entry => entry.Name, entry => new Sprite(entry, pages[entry.Page]));
     }
 

@@ -14,6 +14,9 @@ public sealed class Texture(string file, int width, int height, bool repeat = fa
 
     public bool Repeat { get; } = repeat;
 
+    /// <summary>Holds many sprites, drawn finer than a small window shows and padded so that it can be halved once.</summary>
+    public bool IsAtlasPage { get; init; }
+
     public Vector2 Size => new(Width, Height);
 
     internal int SortKey { get; } = ++_count;

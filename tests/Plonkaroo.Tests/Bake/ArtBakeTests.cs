@@ -93,14 +93,15 @@ public sealed class ArtBakeTests : IDisposable
     }
 
     [Fact]
-    public void PackedRectanglesStayOnTheirPageAndApart() =>
+    public void PackedRectanglesStayApartAndOnThePageOfTheirGroup() =>
         Gen.Select(Gen.Int[1, 900], Gen.Int[1, 900], (width, height) => new SKSizeI(width, height)).Array[1, 40].Sample(sizes =>
         {
-            (SKSizeI[] pages, Placement[] places) = PagePacker.Pack(sizes);
+            (SKSizeI[] pages, Placement[] places) = PagePacker.Pack(sizes, groupOf: index => $"{Math.Min(index / 2, 5)}");
             var placed = places.Zip(sizes, (at, size) => (at.Page, Box: SKRectI.Create(new SKPointI(at.X, at.Y), size))).ToArray();
-            return pages.All(page => Math.Max(page.Width, page.Height) <= PagePacker.PageSize) && placed.All(one =>
-                SKRectI.Create(pages[one.Page]).Contains(one.Box)
-                && placed.Count(other => other.Page == one.Page && other.Box.IntersectsWith(one.Box)) == 1);
+            return places.Take(10).Chunk(2).All(pair => pair[0].Page == pair[^1].Page)
+                && pages.All(page => Math.Max(page.Width, page.Height) <= PagePacker.PageSize)
+                && placed.All(one => SKRectI.Create(pages[one.Page]).Contains(one.Box)
+                    && placed.Count(other => other.Page == one.Page && other.Box.IntersectsWith(one.Box)) == 1);
         });
 
     private IReadOnlyList<string> Bake() => new Oven(_repository).Bake([new ArtStep()]);

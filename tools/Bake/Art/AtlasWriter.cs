@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Plonkaroo.Bake.Art;
 
-/// <summary>Lays the sprites of one atlas out on pages and describes them.</summary>
+/// <summary>Lays the sprites of one atlas out on pages, sheet by sheet, and describes them.</summary>
 public static class AtlasWriter
 {
     public const int LargestSprite = PagePacker.PageSize - 2 * Padding;
@@ -25,7 +25,8 @@ public static class AtlasWriter
 
         var painted = sprites.Zip(painter.Paint(sprites), (sprite, texels) => (Sprite: sprite, Texels: texels)).ToArray();
         var packed = painted.Where(one => !one.Sprite.Alone).ToArray();
-        (SKSizeI[] sizes, Placement[] places) = PagePacker.Pack([.. packed.Select(one => CellOf(one.Sprite.Size))]);
+        (SKSizeI[] sizes, Placement[] places) = PagePacker.Pack(
+            [.. packed.Select(one => CellOf(one.Sprite.Size))], groupOf: index => packed[index].Sprite.Sheet);
         foreach ((int page, SKSizeI size) in sizes.Index())
         {
             byte[] canvas = new byte[size.Width * size.Height * sizeof(uint)];

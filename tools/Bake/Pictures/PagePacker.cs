@@ -8,31 +8,59 @@ public sealed class PagePacker
     public const int PageSize = 2048;
 
     /// <summary>Every largest empty rectangle of the page; they overlap one another.</summary>
-    private readonly List<SKRectI> _free = [new SKRectI(0, 0, PageSize, PageSize)];
+    private List<SKRectI> _free = [new SKRectI(0, 0, PageSize, PageSize)];
     private SKSizeI _used;
 
+    /// <param name="groupOf">Rectangles of one group share a page, unless they are more than a page holds.</param>
     /// <returns>The size of each page, and a place for each size in the order given.</returns>
-    public static (SKSizeI[] Pages, Placement[] Places) Pack(IReadOnlyList<SKSizeI> sizes)
+    public static (SKSizeI[] Pages, Placement[] Places) Pack(IReadOnlyList<SKSizeI> sizes, Func<int, string>? groupOf = null)
     {
         List<PagePacker> pages = [];
         var places = new Placement[sizes.Count];
-        foreach ((int index, SKSizeI size) in sizes.Index().OrderByDescending(one => (one.Item.Height, one.Item.Width)))
+        bool TryPlace(int[] group)
         {
-            ArgumentOutOfRangeException.ThrowIfGreaterThan(Math.Max(size.Width, size.Height), PageSize);
-            for (int page = 0; ; page++)
+            for (int page = 0; page <= pages.Count; page++)
             {
-                if (page == pages.Count)
+                PagePacker packer = pages.ElementAtOrDefault(page) ?? new PagePacker();
+                if (packer.TakeAll(group.Select(index => sizes[index])) is { } corners)
                 {
-                    pages.Add(new PagePacker());
-                }
-                if (pages[page].Take(size) is { } corner)
-                {
-                    places[index] = new Placement(page, corner.X, corner.Y);
-                    break;
+                    if (page == pages.Count)
+                        pages.Add(packer);
+                    foreach ((int index, SKPointI corner) in group.Zip(corners))
+                        places[index] = new Placement(page, corner.X, corner.Y);
+                    return true;
                 }
             }
+            return false;
+        }
+
+        IEnumerable<int[]> groups = Enumerable.Range(0, sizes.Count)
+            .OrderByDescending(index => (sizes[index].Height, sizes[index].Width))
+            .GroupBy(groupOf ?? (_ => ""), (_, group) => group.ToArray())
+            .OrderByDescending(group => group.Sum(index => sizes[index].Width * sizes[index].Height));
+        foreach (int[] group in groups)
+        {
+            if (!TryPlace(group) && !group.All(index => TryPlace([index])))
+                throw new ArgumentException("A rectangle is larger than a page.", nameof(sizes));
         }
         return ([.. pages.Select(page => page._used)], places);
+    }
+
+    /// <returns>Null, with the page left as it was, when they do not all fit.</returns>
+    private List<SKPointI>? TakeAll(IEnumerable<SKSizeI> sizes)
+    {
+        var before = (_free.ToList(), _used);
+        List<SKPointI> corners = [];
+        foreach (SKSizeI size in sizes)
+        {
+            if (Take(size) is not { } corner)
+            {
+                (_free, _used) = before;
+                return null;
+            }
+            corners.Add(corner);
+        }
+        return corners;
     }
 
     private SKPointI? Take(SKSizeI size)
