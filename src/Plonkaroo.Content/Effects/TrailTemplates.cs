@@ -33,15 +33,15 @@ public static class TrailTemplates
         data.game_trail = Of<TrailStandard>("trail", () => new TrailRenderer
         {
             Material = Painted("trail_streak"),
-            Seconds = 0.24f,
-            Width = 0.7f,
-            Color = Color.Hex(0xc9fff0, 0.7f),
+            Seconds = 0.32f,
+            Width = 0.85f,
+            Color = Color.Hex(0xb5ffea, 0.95f),
         });
 
         data.game_world_trail =
         [
-            Meshed("trail_chain", () => new TrailChain { count = 5, width = 0.38f }),
-            Meshed("trail_fire", () => new TrailFire { count = 7, spawn = 26, duration = 0.09f, width = 0.95f, friction = 0.25f }),
+            Meshed("trail_chain", () => new TrailChain { count = 6, width = 0.4f }),
+            Meshed("trail_fire", () => new TrailFire { count = 9, spawn = 24, duration = 0.09f, width = 1.05f }),
             Of<TrailLeaf>("trail_leaves", () => new ParticleSystem(Leaves, Assets.Sprite("fx_leaf_1"), Assets.Sprite("fx_leaf_2"))
             {
                 Layer = SortingLayers.SORTING_LAYER_TRAIL,
@@ -52,13 +52,13 @@ public static class TrailTemplates
         // In the order of the hard-mode skins.
         data.game_hardcore_trails =
         [
-            Meshed("trail_wisp", () => new Trail2001 { count = 18, hwidth = 0.36f }),
+            Meshed("trail_wisp", () => new Trail2001 { count = 24, hwidth = 0.46f }),
             Meshed("trail_pixels", () => new Trail2002 { count = 10, spawn = 2.6f, size = 0.2f, width = 0.52f }),
             Meshed("trail_bubble", () => new Trail2003 { count = 11, spawn = 2.6f, size = 0.22f, width = 0.55f }),
             Meshed("trail_tyre", () => new Trail2004 { count = 11, hwidth = 0.26f, overlap = 0.98f }),
             Meshed("trail_rainbow", () => new Trail2005 { count = 18, hwidth = 0.3f }),
-            Meshed("trail_confetti", () => new Trail2006 { count = 13, size_min = 0.15f, size_max = 0.22f, width = 0.58f }),
-            Meshed("trail_note", () => new Trail2007 { count = 6, hwidth = 0.24f, overlap = 2 }),
+            Meshed("trail_confetti", () => new Trail2006 { count = 17, size_min = 0.17f, size_max = 0.25f, width = 0.62f }),
+            Meshed("trail_note", () => new Trail2007 { count = 6, hwidth = 0.28f, overlap = 2 }),
             Meshed("trail_blossom", () => new Trail2008 { hwidth = 0.24f, overlap = 1.9f }),
             Meshed("trail_heart", () => new Trail2009 { count = 7, hwidth = 0.24f, overlap = 2.1f }),
             Meshed("trail_football", () => new Trail2010 { hwidth = 0.2f, spawn = 2.4f }),
