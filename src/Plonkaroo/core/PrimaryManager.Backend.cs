@@ -1,0 +1,102 @@
+namespace Plonkaroo;
+
+// The answers to what the backend reports: errors, gifts, purchases and the daily reward.
+public sealed partial class PrimaryManager
+{
+    /// <summary>False on a first launch, which the calendar must not interrupt.</summary>
+    public bool readyForDailyReward { get; set; }
+
+    public bool dailyRewardActive => readyForDailyReward && ManagerPlayFab.instance is { offline: false };
+
+    private static void _notify(string a_message, string a_title_key, string a_button_key, Core.MessageHander? a_handler = null) =>
+        Core.instance.message(true, a_message, Strings.getString(a_title_key), Strings.getString(a_button_key), null, a_handler, true);
+
+    private void _resync() => _notify(Strings.getString("msg.resync"), "title.resync", "button.resync", _ => reload());
+
+    private void _onNetworkError(string a_error)
+    {
+        Log.error(a_error);
+        _notify(Strings.getString("msg.internet.required"), "title.internet.required", "button.ok");
+    }
+
+    private void _onFcmTokenReceived(string a_token) => ManagerPlayFab.instance.registerFcmToken(a_token);
+
+    private void _onUpdateStateEvent(string a_state)
+    {
+        PlayerData.instance.updateTodoWithPlayfab(a_state);
+        PlayerData.instance.processTodo();
+    }
+
+    private void _checkDailyReward(bool a_force)
+    {
+        if (!dailyRewardActive)
+            return;
+        var backend = ManagerPlayFab.instance;
+        bool due = backend.dailyRewardWaiting && backend.dailyRewardWaitSafe < Core.instance.timeInt;
+        if (!(a_force || due) || !backend.requestDailyReward(0))
+            return;
+        backend.dailyRewardChanged -= _onDailyRewardReady;
+        backend.dailyRewardChanged += _onDailyRewardReady;
+    }
+
+    private void _onDailyRewardReady()
+    {
+        var backend = ManagerPlayFab.instance;
+        if (backend.dailyRewardNotReady)
+            return;
+        backend.dailyRewardChanged -= _onDailyRewardReady;
+        if (backend.dailyRewardClaimable && PopupDailyReward.instance is null)
+        {
+            ManagerAsset.instance.loadUiAndThen<PopupDailyReward>(DataMain.instance.popup_daily_reward, popup => popup.show());
+            ManagerFirebase.instance.trackEvent("daily_reward_propose", "day", backend.dailyRewardToday);
+        }
+        updateNotificationDailyReward();
+    }
+
+    private void _onDailyRewardClaimed(int a_day, int a_factor)
+    {
+        if (ManagerPlayFab.instance.dailyRewards is not { Count: > 0 } calendar)
+            return;
+        List<Reward> bundle = [.. calendar[a_day % calendar.Count].Select(reward => reward with { count = reward.count * a_factor })];
+        PlayerData.instance.giveBundle(bundle);
+        ManagerAudio.instance.playGiveBundle(bundle);
+        updateNotificationDailyReward();
+    }
+
+    private void _onPurchase(string a_product, string? a_error)
+    {
+        if (!ManagerPlayFab.instance.store.TryGetValue(a_product, out var item))
+            return;
+        if (string.IsNullOrEmpty(a_error))
+        {
+            _grant(item);
+            return;
+        }
+
+        ManagerAudio.instance.playSound(SD_UI_ERROR);
+        if (item.rc)
+            _notify(a_error, "title.error", "button.ok");
+        else
+            Log.error($"error when purchase for {a_product}");
+    }
+
+    private static void _grant(StoreItem a_item)
+    {
+        var player = PlayerData.instance;
+        if (a_item is { type: "gem", product: "gem" })
+        {
+            player.gems += a_item.number;
+            player.save(true);
+            ManagerAsset.instance.loadUiAndThen<PopupReward>(DataMain.instance.popup_reward_gems, popup => popup.show(a_item.number));
+        }
+        else if (a_item is { type: "welcome", product: "welcome" })
+        {
+            player.gems += a_item.number;
+            player.unlockSkin(Global.WELCOME_PACKAGE_SKIN_ID);
+            player.welcome = Core.instance.timeInt - 1;
+            player.save(true);
+            ManagerAsset.instance.loadUiAndThen<PopupNewSkin>(
+                DataMain.instance.popup_new_skin, popup => popup.show(Global.WELCOME_PACKAGE_SKIN_ID, a_item.number));
+        }
+    }
+}
