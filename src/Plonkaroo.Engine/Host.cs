@@ -25,6 +25,7 @@ public static class Host
         Keyboard.Reset();
         Mixer.Reset();
         Painter.Reset();
+        Physics.Reset();
         Localization.Reset();
         Assets.Open(platform.ContentFolder);
         Preferences.Open(platform.DataFolder);

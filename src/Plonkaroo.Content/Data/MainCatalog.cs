@@ -13,7 +13,7 @@ public static class MainCatalog
         data.mat_ui_default = null;
         data.mat_ui_disabled = new Material("disabled");
 
-        // Pieces
+        PieceTemplates.Bind(data);
 
         // Level
 

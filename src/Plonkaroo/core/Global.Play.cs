@@ -159,6 +159,7 @@ public static partial class Global
     public const float CONTROL_MULT = 1.5f;
     public const float BALL_SPEED_DEFAULT = 12;
     public const float BALL_SPEED_DEGREES = 4;
+    public const string BALL_SPRITE_PREFIX = "V";
     public const string FREEZE_FRAMES_PREFIX = "2A";
     public const int LAYER_BLOCK_MASK = 1 << LAYER_BLOCK;
 

@@ -59,7 +59,7 @@ public sealed partial class Ball
 
         if (m_honeyed_dist > HONEY_GLUE_DIST || m_honeyed_mesh is not { IsAlive: true } thread)
         {
-            ManagerAudio.instance.playSound(ManagerAudio.enum_sound_index.SD_HONEY_LEAVE);
+            ManagerAudio.instance.playSound(SD_HONEY_LEAVE);
             paddle.unhoneyBall(this);
             DataMain.instance.game_crumbs_honey.spawnBeside(Node, m_honeyed_mesh_top);
             return;

@@ -177,7 +177,7 @@ public sealed partial class Ball : Component
         if (Game.instance.removeBall(this))
             Game.instance.fail();
         else
-            ManagerAudio.instance.playSound(ManagerAudio.enum_sound_index.SD_LOST_BALL);
+            ManagerAudio.instance.playSound(SD_LOST_BALL);
         m_destroyed = true;
         Node.DestroyNow();
     }

@@ -1,5 +1,3 @@
-using static Plonkaroo.ManagerAudio.enum_sound_index;
-
 namespace Plonkaroo;
 
 /// <summary>Gathers the sounds that one step of a ball asks for, of which only the highest index is heard.</summary>

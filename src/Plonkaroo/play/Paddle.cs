@@ -122,7 +122,7 @@ public sealed partial class Paddle : Component
         if (!Primary.gateOpen || !game.playable || m_balls is not [{ canBeLaunched: true } ball, ..])
             return;
         m_balls.RemoveAt(0);
-        ManagerAudio.instance.playSound(ManagerAudio.enum_sound_index.SD_PADDLE_LAUNCH);
+        ManagerAudio.instance.playSound(SD_PADDLE_LAUNCH);
         ball.launch();
         game.updateQuestCounter(DataQuest.enum_type.launch, "", 1);
         game.reportBallCount();

@@ -20,7 +20,7 @@ public partial class Block : Component
     protected bool m_destructing;
     protected bool m_destroyed;
     protected bool m_is_rock;
-    protected ManagerAudio.enum_sound_index m_hit_sound = ManagerAudio.enum_sound_index.SD_COLLISION_BASIC_FIRST;
+    protected ManagerAudio.enum_sound_index m_hit_sound = SD_COLLISION_BASIC_FIRST;
 
     public DataBlock dataBlock => m_data;
 

@@ -21,7 +21,7 @@ public sealed class Block2 : Block0
         m_force_tought = Game.instance.dataWorld.toughBreakerMask;
         m_freeze_frames ??= _loadFrames(FREEZE_FRAMES_PREFIX + _frostShape(), FREEZE_FRAME_FROZEN + 1);
         _createFrost();
-        ManagerAudio.instance.playSound(ManagerAudio.enum_sound_index.SD_BLOCK_FREEZE);
+        ManagerAudio.instance.playSound(SD_BLOCK_FREEZE);
         m_reel.play([FREEZE_FRAME_FLASH, 0, 1, 2, FREEZE_FRAME_FROZEN]);
     }
 

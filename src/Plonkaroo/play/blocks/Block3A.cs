@@ -1,5 +1,4 @@
 using static Plonkaroo.Global;
-using static Plonkaroo.ManagerAudio.enum_sound_index;
 
 namespace Plonkaroo;
 
@@ -47,6 +46,7 @@ public sealed class Block3A : Block
     protected override void onInit()
     {
         m_shake = false;
+        m_animator?.SetInt("life", m_life);
         m_flower = m_sprite_transform["top"];
         m_area_inside = Area.createCircle(Node, FLOWER_AREA_INSIDE);
         m_area_inside.inside += _insideArea;

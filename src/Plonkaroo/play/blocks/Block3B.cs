@@ -29,7 +29,11 @@ public sealed class Block3B() : BlockD(Drop.enum_effect.honey, "3S")
         }
     }
 
-    protected override void onInit() => m_shake = false;
+    protected override void onInit()
+    {
+        m_shake = false;
+        m_animator?.SetInt("life", m_life);
+    }
 
     protected override enum_hit_result onHit(Ball a_ball)
     {
@@ -63,7 +67,7 @@ public sealed class Block3B() : BlockD(Drop.enum_effect.honey, "3S")
         if (m_flight is not null)
             return;
         shakeScreen();
-        ManagerAudio.instance.playSound(ManagerAudio.enum_sound_index.SD_HIVE_EJECTED);
+        ManagerAudio.instance.playSound(SD_HIVE_EJECTED);
         _stopColliding(a_ball);
         m_sprite_transform.Find("eject")?.Active = true;
         m_flight = new EjectedFlight(Node, a_ball);

@@ -1,5 +1,4 @@
 using static Plonkaroo.Global;
-using static Plonkaroo.ManagerAudio.enum_sound_index;
 
 namespace Plonkaroo;
 

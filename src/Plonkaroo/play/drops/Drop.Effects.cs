@@ -1,5 +1,3 @@
-using static Plonkaroo.ManagerAudio.enum_sound_index;
-
 namespace Plonkaroo;
 
 // What catching a drop does, beyond what the paddle does to itself.
