@@ -7,7 +7,7 @@ public static class GameContent
     {
         DialogLook.Create();
         GameRecords.Load();
-        Assets.DefineLabel("primary", new AtlasRef("game"), new AtlasRef("ui"));
+        Assets.DefineLabel(PrimaryManager.PRELOAD_LABEL, new AtlasRef("game"), new AtlasRef("ui"));
         Stage.Define(LandingScene.Name, LandingScene.Build);
         Stage.Define(Landing.NEXT_SCENE, MainScene.Build);
         Stage.Load(LandingScene.Name);

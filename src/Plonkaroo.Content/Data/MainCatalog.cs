@@ -15,7 +15,7 @@ public static class MainCatalog
 
         PieceTemplates.Bind(data);
 
-        // Level
+        LevelTemplates.Bind(data);
 
         EffectTemplates.Bind(data);
 

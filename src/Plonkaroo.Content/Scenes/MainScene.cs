@@ -9,9 +9,11 @@ public static class MainScene
         _ = new DataAudio();
 
         var camera = new Node("camera");
-        camera.Add<Camera>();
+        camera.Add(new Camera { Background = Palette.Ink });
 
-        var game = new Node("game");
+        var game = new Node(Primary.ROOT_OBJECT);
+        var backdrop = game.AddChild(new Node("bg") { Y = -Global.PLAYGROUND_POSITION });
+        backdrop.Add(new SpriteRenderer { Layer = SortingLayers.SORTING_LAYER_BACKGROUND });
         game.AddChild(new Node("playzone"));
 
         var root = new Node("primary");

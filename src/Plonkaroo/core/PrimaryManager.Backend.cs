@@ -8,15 +8,12 @@ public sealed partial class PrimaryManager
 
     public bool dailyRewardActive => readyForDailyReward && ManagerPlayFab.instance is { offline: false };
 
-    private static void _notify(string a_message, string a_title_key, string a_button_key, Core.MessageHander? a_handler = null) =>
-        Core.instance.message(true, a_message, Strings.getString(a_title_key), Strings.getString(a_button_key), null, a_handler, true);
-
-    private void _resync() => _notify(Strings.getString("msg.resync"), "title.resync", "button.resync", _ => reload());
+    private void _resync() => Core.instance.notify("msg.resync", "title.resync", "button.resync", _ => reload());
 
     private void _onNetworkError(string a_error)
     {
         Log.error(a_error);
-        _notify(Strings.getString("msg.internet.required"), "title.internet.required", "button.ok");
+        Core.instance.notify("msg.internet.required", "title.internet.required");
     }
 
     private void _onFcmTokenReceived(string a_token) => ManagerPlayFab.instance.registerFcmToken(a_token);
@@ -75,7 +72,7 @@ public sealed partial class PrimaryManager
 
         ManagerAudio.instance.playSound(SD_UI_ERROR);
         if (item.rc)
-            _notify(a_error, "title.error", "button.ok");
+            Core.instance.message(true, a_error, Strings.getString("title.error"), Strings.getString("button.ok"), null, null, true);
         else
             Log.error($"error when purchase for {a_product}");
     }

@@ -30,7 +30,7 @@ public sealed partial class PrimaryManager
     public void checkGameoverPopups(Global.voidEventFunction? a_close_event)
     {
         if (PlayerData.instance.rateus <= 0)
-            Popup.open<PopupRateUs>(DataMain.instance.popup_rate_us, popup => popup.show(), a_close_event);
+            Popups.open<PopupRateUs>(DataMain.instance.popup_rate_us, popup => popup.show(), a_close_event);
         else if (PlayerData.instance.subscribe <= 0)
             showSubscribe(false, a_close_event);
         else
@@ -38,7 +38,7 @@ public sealed partial class PrimaryManager
     }
 
     public void showSubscribe(bool a_from_settings, Global.voidEventFunction? a_close_event) =>
-        Popup.open<PopupSubscribe>(DataMain.instance.popup_subscribe, popup => popup.show(a_from_settings), a_close_event);
+        Popups.open<PopupSubscribe>(DataMain.instance.popup_subscribe, popup => popup.show(a_from_settings), a_close_event);
 
     /// <summary>Null when the atlas has no sprite of that name.</summary>
     public Sprite? getSprite(AtlasRef a_atlas, string a_name) => a_atlas.Atlas?.Find(a_name);

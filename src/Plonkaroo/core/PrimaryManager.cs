@@ -175,7 +175,7 @@ public sealed partial class PrimaryManager : Component
         if (player.build >= HARDCORE_BUILD)
             return;
         if (player.isHardcoreUnlockedForWorld(0))
-            Popup.open<PopupNewWorld>(DataMain.instance.popup_new_world, popup => popup.show(0, true), _checkAndShowPopups);
+            Popups.open<PopupNewWorld>(DataMain.instance.popup_new_world, popup => popup.show(0, true), _checkAndShowPopups);
         player.build = HARDCORE_BUILD;
         player.save(true);
     }

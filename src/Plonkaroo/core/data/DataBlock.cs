@@ -27,7 +27,4 @@ public sealed class DataBlock
     public int frames = 1;
 
     public enum enum_type { standard, simple, unbreakable, special, tough, specific }
-
-    /// <summary>It always releases a capsule.</summary>
-    public bool isBonusBox => bonus == 100;
 }

@@ -24,11 +24,11 @@ public static class Fireworks
 
     private static void _burst(Node a_stage, Vector2 a_position, string a_crumbs)
     {
-        if (DataMain.instance.game_fx_fireworks?.Instantiate(a_stage) is not { } burst)
-            return;
-        burst.WorldPosition = a_position;
-        burst.Get<IShowsSprite>().Sprite = PrimaryManager.instance.getGameSprite(a_crumbs);
-        var renderer = burst.Get<Renderer>();
-        (renderer.Layer, renderer.Order) = (SortingLayers.SORTING_LAYER_FRONT, SortingLayers.SORTING_ORDER_FRONT_FIREWORKS);
+        var burst = DataMain.instance.game_fx_fireworks.Build();
+        burst.Position = a_stage.ToLocal(a_position);
+        var particles = burst.Get<ParticleSystem>();
+        particles.Sprites[0] = PrimaryManager.instance.getGameSprite(a_crumbs);
+        (particles.Layer, particles.Order) = (SortingLayers.SORTING_LAYER_FRONT, SortingLayers.SORTING_ORDER_FRONT_FIREWORKS);
+        burst.SetParent(a_stage);
     }
 }

@@ -82,7 +82,7 @@ public sealed partial class Game
         if (a_ball is null && a_block is null)
             Paddle.instance.attachBall(ball);
         else
-            updateBallCountQuest();
+            reportBallCount();
         return ball;
     }
 
@@ -90,7 +90,7 @@ public sealed partial class Game
     public bool removeBall(Ball a_ball)
     {
         balls.Remove(a_ball);
-        updateBallCountQuest();
+        reportBallCount();
         return balls.Count == 0;
     }
 

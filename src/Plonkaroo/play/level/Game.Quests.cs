@@ -35,7 +35,7 @@ public sealed partial class Game
     }
 
     /// <summary>Reports how many balls are off the paddle.</summary>
-    public void updateBallCountQuest()
+    public void reportBallCount()
     {
         int flying = balls.Count - Paddle.instance.balls.Count;
         if (flying > 0)

@@ -108,16 +108,16 @@ public sealed partial class Primary
     }
 
     private void _questUnlockedPopup() =>
-        Popup.open<PopupUnlockQuests>(DataMain.instance.popup_unlock_quests, popup => popup.show(), _nextPopup);
+        Popups.open<PopupUnlockQuests>(DataMain.instance.popup_unlock_quests, popup => popup.show(), _nextPopup);
 
-    private void _questsPopup() => Popup.open<PopupQuests>(DataMain.instance.popup_quests, popup => popup.show(true), _nextPopup);
+    private void _questsPopup() => Popups.open<PopupQuests>(DataMain.instance.popup_quests, popup => popup.show(true), _nextPopup);
 
     private void _hardcoreUnlockedPopup() => _newWorldPopup(Game.instance.world, true);
 
     private void _worldUnlockedPopup() => _newWorldPopup(Game.instance.world + 1, false);
 
     private void _newWorldPopup(int a_world, bool a_hardcore) =>
-        Popup.open<PopupNewWorld>(DataMain.instance.popup_new_world, popup => popup.show(a_world, a_hardcore), _nextPopup);
+        Popups.open<PopupNewWorld>(DataMain.instance.popup_new_world, popup => popup.show(a_world, a_hardcore), _nextPopup);
 
     private void _showGameoverPopup()
     {

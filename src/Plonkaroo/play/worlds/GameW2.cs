@@ -74,14 +74,14 @@ public sealed class GameW2() : GameWS(2)
 
         var block = a_go.Add<Block2>();
         if (a_datablock is { type: DataBlock.enum_type.standard or DataBlock.enum_type.simple, width: <= FROZABLE_WIDTH_MAX }
-            && !a_datablock.isBonusBox)
+            && a_datablock.bonus != Block.BONUS_ALWAYS)
             frozables.Add(block);
         return block;
     }
 
     public override ManagerAudio.enum_sound_index ballHitPaddle(Ball a_ball)
     {
-        if (Paddle.instance.isFrozen && a_ball.type == Ball.enum_type.special)
+        if (Paddle.instance.isFrozen && a_ball.isSpecial)
             Paddle.instance.unfreeze();
         return base.ballHitPaddle(a_ball);
     }

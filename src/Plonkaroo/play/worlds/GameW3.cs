@@ -8,7 +8,7 @@ public sealed class GameW3() : GameWS(3)
     public override ManagerAudio.enum_sound_index ballHitPaddle(Ball a_ball)
     {
         var paddle = Paddle.instance;
-        if (paddle.isHoneyed && a_ball.type == Ball.enum_type.special)
+        if (paddle.isHoneyed && a_ball.isSpecial)
         {
             ManagerAudio.instance.playHoneyEat();
             paddle.unhoney();

@@ -17,7 +17,7 @@ public sealed class GameW4() : GameWS(4)
     public override void startLoadLevel()
     {
         blocks.Clear();
-        m_night = DataMain.instance.game_night?.Instantiate<NightMesh>(Primary.instance.root);
+        m_night = DataMain.instance.game_night.Instantiate<NightMesh>(Primary.instance.root);
         Game.instance.heartsUpdate -= _heartsUpdate;
         Game.instance.heartsUpdate += _heartsUpdate;
     }
@@ -25,7 +25,7 @@ public sealed class GameW4() : GameWS(4)
     public override Block addBlock(DataBlock a_datablock, Node a_go)
     {
         var block = a_datablock.id.StartsWith(NEON_PREFIX) ? a_go.Add<Block4A>() : base.addBlock(a_datablock, a_go);
-        if (block is Block4A || a_datablock.type == DataBlock.enum_type.special || a_datablock.isBonusBox)
+        if (block is Block4A || a_datablock.type == DataBlock.enum_type.special || a_datablock.bonus == Block.BONUS_ALWAYS)
             blocks.Add(block);
         return block;
     }
@@ -33,13 +33,12 @@ public sealed class GameW4() : GameWS(4)
     public override ManagerAudio.enum_sound_index ballHitPaddle(Ball a_ball)
     {
         bool was_lit = Paddle.instance.isEnlighted;
-        bool special = a_ball.type == Ball.enum_type.special;
-        if (special)
+        if (a_ball.isSpecial)
         {
             Paddle.instance.lightOn();
-            DataMain.instance.game_fx_ball_sp4?.Instantiate(a_ball.Node.Parent).Position = new(a_ball.Node.X, Global.PADDLE_TOP);
+            DataMain.instance.game_fx_ball_sp4.spawnBeside(a_ball.Node, new Vector2(a_ball.Node.X, Global.PADDLE_TOP));
         }
-        return was_lit ? SD_PADDLE_NEON_COLLISION_FIRST : special ? SD_PADDLE_NEON_ON : base.ballHitPaddle(a_ball);
+        return was_lit ? SD_PADDLE_NEON_COLLISION_FIRST : a_ball.isSpecial ? SD_PADDLE_NEON_ON : base.ballHitPaddle(a_ball);
     }
 
     public override void clearStage(bool a_immediate)

@@ -1,0 +1,4 @@
+namespace Plonkaroo;
+
+/// <summary>Announces the daily quests.</summary>
+public sealed class PopupUnlockQuests : FadingPopup;

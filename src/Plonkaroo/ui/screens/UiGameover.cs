@@ -1,0 +1,4 @@
+namespace Plonkaroo;
+
+/// <summary>The panel that closes every level.</summary>
+public sealed class UiGameover : HidableAnim;

@@ -1,0 +1,7 @@
+namespace Plonkaroo;
+
+/// <summary>The levels of a world.</summary>
+public sealed class UiLevels : Component
+{
+    public static UiLevels instance { get; private set; } = null!;
+}

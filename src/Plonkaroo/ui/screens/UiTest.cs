@@ -1,0 +1,13 @@
+namespace Plonkaroo;
+
+/// <summary>The developer's panel.</summary>
+public sealed class UiTest : Component
+{
+    public static UiTest instance { get; private set; } = null!;
+
+    public bool zoom { get; set; } = true;
+
+    public bool slowmo { get; set; } = true;
+
+    public bool almost { get; set; } = true;
+}
