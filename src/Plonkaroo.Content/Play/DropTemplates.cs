@@ -62,9 +62,9 @@ internal static class DropTemplates
     public static Node Honey() => Group("drop_honey", Falling("drop_honey")).Carrying(new Animator(HoneyLife), new DropHoney());
 
     // Over the paddle, so that a drop is seen landing on it, and under the night.
-    private static Node Falling(string? sprite) => Picture(Body, sprite, SORTING_ORDER_BLOCK_DROP, SORTING_LAYER_PADDLE);
+    private static Node Falling(string? sprite) => SpriteNode(Body, sprite, SORTING_ORDER_BLOCK_DROP, SORTING_LAYER_PADDLE);
 
-    private static Node Flash(string name) => Picture(name, $"bonus_{name}", layer: SORTING_LAYER_PADDLE, alpha: 0);
+    private static Node Flash(string name) => SpriteNode(name, $"bonus_{name}", layer: SORTING_LAYER_PADDLE, alpha: 0);
 
     /// <summary>A drop comes in, and then is either caught or missed; both end it.</summary>
     private static StateMachine Life(Clip appear, Clip caught) => new StateMachine()

@@ -50,9 +50,9 @@ internal static class FlowerTemplate
 
     public static Node Build() => Group("3A1",
             Group("sprite",
-                Picture("leaves", "flower_leaves"),
+                SpriteNode("leaves", "flower_leaves"),
                 Group("top",
-                    Picture("petals", "flower_petals_2", SORTING_ORDER_BLOCK_SPECIAL),
-                    Picture("face", "flower_face_idle", SORTING_ORDER_BLOCK_SPECIAL + 1))))
+                    SpriteNode("petals", "flower_petals_2", SORTING_ORDER_BLOCK_SPECIAL),
+                    SpriteNode("face", "flower_face_idle", SORTING_ORDER_BLOCK_SPECIAL + 1))))
         .Carrying(new CircleCollider(Radius), new Animator(Mood, Wear), new Block3A());
 }

@@ -37,10 +37,10 @@ internal static class HiveTemplate
 
     public static Node Build()
     {
-        var swarm = Picture("eject", "hive_eject");
+        var swarm = SpriteNode("eject", "hive_eject");
         swarm.Active = false;
         return Group("3B1",
-                Group("sprite", Picture("body", "hive_2"), Picture("bee", "hive_bee", SORTING_ORDER_BLOCK_SPECIAL, y: 0.6f), swarm))
+                Group("sprite", SpriteNode("body", "hive_2"), SpriteNode("bee", "hive_bee", SORTING_ORDER_BLOCK_SPECIAL, y: 0.6f), swarm))
             .Carrying(new CircleCollider(Radius), new Animator(Motion, Wear, Scout, Swarm), new Block3B());
     }
 }

@@ -33,7 +33,7 @@ internal static class PaddleTemplate
         .Carrying(new Animator(Body, Coat), new Paddle());
 
     private static Node Bar(string name, string? sprite, int order) =>
-        Picture(name, sprite, order, SORTING_LAYER_PADDLE, Global.PADDLE_CENTERY, alpha: 0, new Material("stretch"));
+        SpriteNode(name, sprite, order, SORTING_LAYER_PADDLE, Global.PADDLE_CENTERY, alpha: 0, new Material("stretch"));
 
     /// <summary>Draws the new size at once, scaled to about the old one, and springs from there.</summary>
     private static Clip Resize(float from, float overshoot) => new Clip(0.36f)

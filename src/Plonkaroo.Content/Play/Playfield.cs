@@ -13,7 +13,7 @@ internal static class Playfield
 
     /// <param name="sprite">Null for one that a clip or the game sets.</param>
     /// <param name="layer">The blocks' layer when left out.</param>
-    public static Node Picture(
+    public static Node SpriteNode(
         string name, string? sprite, int order = SortingLayers.SORTING_ORDER_BLOCK_BLOCK, int? layer = null,
         float y = 0, float alpha = 1, Material? material = null) =>
         new Node(name) { Y = y }.Carrying(new SpriteRenderer

@@ -21,5 +21,5 @@ internal static class RockTemplate
     private static readonly StateMachine Machine = new StateMachine().State("asleep").State("drop", Fall).On("drop", "drop");
 
     public static Node Build() =>
-        Group("1A1", Group("sprite", Picture("body", "1A1"))).Carrying(new Animator(Machine), new Block1A());
+        Group("1A1", Group("sprite", SpriteNode("body", "1A1"))).Carrying(new Animator(Machine), new Block1A());
 }

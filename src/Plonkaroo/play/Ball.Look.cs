@@ -57,7 +57,6 @@ public sealed partial class Ball
         m_animation_timer = m_look.frameDuration;
 
         m_trail = m_look.trail.Instantiate(Node).TryGet<Trail>();
-        m_trail?.ball = this;
         m_trail?.on = !m_on_paddle;
 
         if (m_on_paddle)
