@@ -19,7 +19,7 @@ public static class LandingScene
             Canvas.Create("UI").Holding(
                 Picture("picture", "bg_landing").With(new Splashscreen()).Holding(Rigs.Landing.Embed("hero", (0, -70))),
                 Picture("logo", "logo", at: (0, 330)).Playing(LogoDrop).Holding(
-                    Sparkle((-280, 96), 44, delay: 0.5f), Sparkle((296, -64), 36, delay: 0.8f))),
+                    Sparkle((-130, 128), 40, delay: 0.5f), Sparkle((240, -124), 36, delay: 0.8f))),
         ];
     }
 }

@@ -6,6 +6,8 @@ internal static class MessageBox
     private const float WIDTH = 610;
     private const float TEXT_MARGIN = 30;
     private const float FRAME_PADDING = 100;
+    private const float PLATE_MARGIN = 24;
+    private const float PLATE_HEIGHT = 92;
     private const float LINE_SPACING = 1.1f;
     private const float BUTTON_HEIGHT = 128;
     private const float BUTTON_PADDING = 80;
@@ -25,7 +27,7 @@ internal static class MessageBox
         _addImage(root, look.sprite_dialog_overlay, ImageType.Tiled);
 
         var dialog = root.AddChild(new RectNode("dialog") { Pivot = new(0.5f, 0), Width = WIDTH });
-        dialog.Add(new LoadDBAnim { anim = look.go_dialog_illu });
+        dialog.AddChild(new RectNode("illustration").Stretch()).Add(new LoadDBAnim { anim = look.go_dialog_illu });
         _addImage(dialog.AddChild(new RectNode("frame01") { Pivot = new(0.5f, 0) }.Stretch()), look.sprite_dialog_frame);
         if (a_title is not null)
             _addTitle(dialog, look, a_title);
@@ -59,9 +61,11 @@ internal static class MessageBox
 
     private static void _addTitle(Node a_dialog, DataCore a_look, string a_title)
     {
+        var plate = a_dialog.AddChild(new RectNode("plate") { AnchorMin = new(0, 1), AnchorMax = new(0, 1) });
+        _addImage(plate, a_look.sprite_dialog_title);
         var node = a_dialog.AddChild(new RectNode("title") { Pivot = new(0, 0.5f), AnchorMin = new(0, 1), AnchorMax = new(1, 1) });
         node.SetOffsets(new(-6, -50), new(-6, 50));
-        node.Add(new Label
+        var label = node.Add(new Label
         {
             Text = a_title,
             Font = a_look.font_title,
@@ -72,6 +76,8 @@ internal static class MessageBox
             Align = TextAlign.Left,
             Wrap = false,
         });
+        float width = MathF.Min(label.PreferredWidth, WIDTH);
+        plate.SetOffsets(node.OffsetMin - new Vector2(PLATE_MARGIN, 0), node.OffsetMin + new Vector2(width + PLATE_MARGIN, PLATE_HEIGHT));
     }
 
     // A no-break space keeps a French "?" or "!" from starting a line.
@@ -100,6 +106,7 @@ internal static class MessageBox
             Wrap = false,
         });
         node.SizeDelta = new(label.PreferredWidth + BUTTON_PADDING, BUTTON_HEIGHT);
-        return node.Add<Button>();
+        node.Add<Sink>();
+        return node.Add<MultimageButton>();
     }
 }

@@ -9,6 +9,7 @@ public sealed class DataCore
 
     public required SpriteRef sprite_dialog_overlay;
     public required SpriteRef sprite_dialog_frame;
+    public required SpriteRef sprite_dialog_title;
     public required SpriteRef sprite_dialog_button0;
     public required SpriteRef sprite_dialog_button1;
 

@@ -10,8 +10,10 @@ internal static class KitStops
     private static void Pieces(Driver game)
     {
         MainCatalog.Create();
-        var sampler = Popup<Sampler>("sampler", _ => [Rays(), Pill("gems", "icon_gem", at: (0, 600)), Controls()])
-            .Instantiate<Sampler>(Core.instance.ui_canvas);
+        var sampler = Popup<Sampler>("sampler", _ => [
+            Rays(),
+            Pill("gems", "icon_gem", at: (0, 606)).Tune<Node>(pill => pill.Get<Label>("value").Text = "042"),
+            Controls()]).Instantiate<Sampler>(Core.instance.ui_canvas);
         sampler.show();
         game.Type("sampler/password", "secret");
         game.Press("sampler/music");

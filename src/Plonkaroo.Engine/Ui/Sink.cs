@@ -1,4 +1,4 @@
-namespace Plonkaroo.Content;
+namespace Plonkaroo.Engine;
 
 /// <summary>Squashes a control while it is held and lets it spring back. Only its look moves: it is never pressed out of reach.</summary>
 public sealed class Sink : Component
