@@ -7,7 +7,7 @@ internal static class MessageBox
     private const float TEXT_MARGIN = 30;
     private const float FRAME_PADDING = 100;
     private const float PLATE_MARGIN = 24;
-    private const float PLATE_HEIGHT = 92;
+    private const float PLATE_HEIGHT = 98;
     private const float LINE_SPACING = 1.1f;
     private const float BUTTON_HEIGHT = 128;
     private const float BUTTON_PADDING = 80;

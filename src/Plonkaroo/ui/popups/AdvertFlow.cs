@@ -42,9 +42,16 @@ public sealed class AdvertFlow(string a_prefix, Action a_grant, params StandardB
     {
         if (!isReady)
             return;
+
+        // Another flow may have used up the advert that was ready.
+        if (m_ads?.isRewardedReady() != true)
+        {
+            check();
+            return;
+        }
         _setReady(false);
         m_showing = this;
-        m_ads?.showRewarded();
+        m_ads.showRewarded();
     }
 
     /// <summary>Stops listening; nothing is shown or granted until the next <see cref="check"/>.</summary>

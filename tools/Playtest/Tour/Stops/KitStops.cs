@@ -22,6 +22,24 @@ internal static class KitStops
     }
 
     [TourStop]
+    private static void ListInHardDress(Driver game)
+    {
+        MainCatalog.Create();
+        var cells = Enumerable.Range(1, 40).Select(number => Button($"cell{number}", (Tone)(number % 7), null, null, 112)
+            .Tune<Node>(cell => cell.Get<Label>("label").Text = $"{number}"));
+        Panel<HidableAnim>("panel", _ => [
+            Frame("frame", (620, 760), [
+                Well("well", (540, 620), (0, -10), [Scroll("view", Grid("grid", 4, 112, 14, children: [.. cells])).Stretch(0, 8, 0, 8)]),
+                .. Ribbon("title.information")]).Tune<Image>(frame => frame.Sprite = Assets.Sprite("frame01_hard"))])
+            .Instantiate<HidableAnim>(Core.instance.ui_canvas).show();
+        game.Picture("kit_opening", settle: 0.08);
+        game.Wheel(Screen.Size / 2, -1.5f);
+        game.Wait(0.4);
+        game.Hold("cell14");
+        game.Picture("kit_list", settle: 0.15);
+    }
+
+    [TourStop]
     private static void MessageBox(Driver game)
     {
         Core.instance.notify("msg.internet.required", "title.internet.required");
