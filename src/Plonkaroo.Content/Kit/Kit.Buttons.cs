@@ -9,14 +9,20 @@ public static partial class Kit
 
     /// <summary>Makes any piece a <see cref="StandardButton"/> that sinks when pressed and can be greyed.</summary>
     public static RectNode Pressable(this RectNode node, Action? onClick) => node.Solid().With(
-        new StandardButton { handler = onClick, disabledType = StandardButton.enum_disabled_type.desaturated, Colors = ButtonColors },
+        new StandardButton
+        {
+            handler = onClick,
+            disabledType = StandardButton.enum_disabled_type.desaturated,
+            Colors = ButtonColors,
+        },
         new Sink());
 
     /// <summary>The handler also runs while the button is greyed.</summary>
     public static RectNode KeepingHandler(this RectNode button) => button.Tune<StandardButton>(it => it.keepHandler = true);
 
     /// <summary>A button with nothing on it. The middle of its face lies <see cref="FaceLift"/> above its own.</summary>
-    public static RectNode BlankButton(string name, Tone tone, Action? onClick, Xy size, Xy at = default, Node[]? children = null) =>
+    public static RectNode BlankButton(
+        string name, Tone tone, Action? onClick, Xy size, Xy at = default, Node[]? children = null) =>
         Picture(name, Toned(size.Y < LowestLargeButton ? "button_small" : "button", tone), size, at, children).Pressable(onClick);
 
     /// <summary>A button whose first child is "label", with "icon" to its left when one is given.</summary>
@@ -33,7 +39,8 @@ public static partial class Kit
 
     /// <summary>A square button whose first child is "icon".</summary>
     public static RectNode IconButton(string name, Tone tone, string icon, Action? onClick, float size = 88, Xy at = default) =>
-        Picture(name, Toned("button_small", tone), (size, size + 6), at, [Icon("icon", icon, size * 0.64f, (0, 6))]).Pressable(onClick);
+        Picture(name, Toned("button_small", tone), (size, size + 6), at, [Icon("icon", icon, size * 0.64f, (0, 6))])
+            .Pressable(onClick);
 
     public static RectNode RoundButton(string name, Tone tone, string icon, Action? onClick, float size = 96, Xy at = default) =>
         Icon(name, Toned("button_round", tone), size, at)
@@ -44,7 +51,8 @@ public static partial class Kit
         Icon(name, "button_close", 88).Pin(Edge.TopRight, -22, -24).Pressable(onClick);
 
     /// <summary>A text to press, for what should not compete with the buttons. Its first child is "label".</summary>
-    public static RectNode Link(string name, string? key, Action? onClick, Xy size = default, Xy at = default, Style? style = null) =>
+    public static RectNode Link(
+        string name, string? key, Action? onClick, Xy size = default, Xy at = default, Style? style = null) =>
         Group(name, size.Or((440, 56)), at, [Label("label", style ?? Style.Link, key).Stretch()]).Pressable(onClick);
 
     public static float FaceLift(float buttonHeight) => buttonHeight < LowestLargeButton ? 6 : 8;

@@ -53,7 +53,10 @@ public static partial class Kit
 
         var input = new TextInput(text, caret)
         {
-            Placeholder = placeholder.Node, IsPassword = password, Multiline = multiline, MaxLength = maxLength,
+            Placeholder = placeholder.Node,
+            IsPassword = password,
+            Multiline = multiline,
+            MaxLength = maxLength,
             Colors = ColorBlock.Default with { Pressed = Color.White },
         };
         input.Changed += onChange;

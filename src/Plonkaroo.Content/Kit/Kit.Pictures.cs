@@ -21,7 +21,9 @@ public static partial class Kit
     /// <summary>A veil over its whole parent that takes every press.</summary>
     public static RectNode Dimmer(string name) => Picture(name, "dimmer").Stretch().Solid();
 
-    /// <summary>The cream panel in its wooden frame. The cream starts 24 in from the sides and the top, 34 from the bottom.</summary>
+    /// <summary>
+    /// The cream panel in its wooden frame. The cream starts 24 in from the sides and the top, 34 from the bottom.
+    /// </summary>
     public static RectNode Frame(string name, Xy size, Xy at = default, Node[]? children = null) =>
         Picture(name, Dress.Frame, size, at, children).Solid();
 
@@ -41,14 +43,17 @@ public static partial class Kit
         Label(label, Style.Title, key, (width - 116, 64)).Pin(Edge.Top, 0, 8),
     ];
 
-    /// <summary>Rays of light over the whole popup, which a <see cref="Plonkaroo.Rays"/> turns. They come first, behind the rest.</summary>
+    /// <summary>
+    /// Rays of light over the whole popup, which a <see cref="Plonkaroo.Rays"/> turns. They come first, behind the rest.
+    /// </summary>
     public static RectNode Rays() => Picture("rays", null).Stretch().Tinted(Palette.Sun with { G = 0.8f })
         .Tune<Image>(image => image.Material = new Material("rays").Set("_Ratio", 9 / 16f).Set("_Offset", 0).Set("_Alpha", 1));
 
     /// <summary>A soft light to lay behind something precious.</summary>
     public static RectNode Glow(float size, Xy at = default) => Picture("glow", "glow", size, at).Tinted(Palette.Sun);
 
-    public static RectNode Sparkle(Xy at, float size = 40, float delay = 0) => Picture("sparkle", "sparkle", size, at).Twinkling(delay);
+    public static RectNode Sparkle(Xy at, float size = 40, float delay = 0) =>
+        Picture("sparkle", "sparkle", size, at).Twinkling(delay);
 
     /// <summary>Room for a rig, which code loads through the node's <see cref="LoadDBAnim"/> unless one is given here.</summary>
     public static RectNode RigHolder(string name, Xy at = default, float scale = 1, Template? rig = null) =>
@@ -61,8 +66,13 @@ public static partial class Kit
         Group(name, size.Or((440, style.Size * 1.3f)), at).With(
             new Label
             {
-                Key = key, Font = style.Font, FontSize = style.Size, MinFontSize = style.Size * 0.55f,
-                Color = style.Color, Wrap = style.Wrap, Align = style.Align,
+                Key = key,
+                Font = style.Font,
+                FontSize = style.Size,
+                MinFontSize = style.Size * 0.55f,
+                Color = style.Color,
+                Wrap = style.Wrap,
+                Align = style.Align,
             },
             new DisableableText());
 
@@ -75,7 +85,9 @@ public static partial class Kit
             Icon("icon", icon, size.Y * 1.2f).Pin(Edge.Left, size.Y * 0.4f)]);
     }
 
-    /// <summary>A track with "fill", whose <c>AnchorMax.X</c> is the amount and whose first child is a hidden shine, and "txt".</summary>
+    /// <summary>
+    /// A track with "fill", whose <c>AnchorMax.X</c> is the amount and whose first child is a hidden shine, and "txt".
+    /// </summary>
     public static RectNode Bar(string name, Xy size, Xy at = default, Tone tone = Tone.Green) =>
         Picture(name, "bar_track", size, at, [
             Picture("fill", Toned("bar_fill", tone)).Stretch(5, 5, 5, 5).Holding(

@@ -19,9 +19,12 @@ public static partial class Kit
         Piece<T>(name, page => Layer(name, parts(page)).With(new CanvasGroup()));
 
     /// <summary>Any other template: a card, a cell, a row.</summary>
-    public static Template Piece<T>(string name, Func<T, RectNode> root) where T : Component, new() => new(name, () => Part(root));
+    public static Template Piece<T>(string name, Func<T, RectNode> root) where T : Component, new() =>
+        new(name, () => Part(root));
 
-    /// <summary>A node with a component of its own inside a template. The component wakes after everything else on and in it.</summary>
+    /// <summary>
+    /// A node with a component of its own inside a template. The component wakes after everything else on and in it.
+    /// </summary>
     public static RectNode Part<T>(Func<T, RectNode> build) where T : Component, new()
     {
         var component = new T();

@@ -46,7 +46,8 @@ public static class Motion
         .State("open", opening).State("close", closing)
         .When(HidableAnim.CLOSE, true, "close").When(HidableAnim.CLOSE, false, "open");
 
-    private static Clip Opening() => Zoom(OpenSeconds, (0, 0.7f), (0.17f, 1.06f, Ease.OutQuad), (0.28f, 0.985f), (OpenSeconds, 1));
+    private static Clip Opening() =>
+        Zoom(OpenSeconds, (0, 0.7f), (0.17f, 1.06f, Ease.OutQuad), (0.28f, 0.985f), (OpenSeconds, 1));
 
     private static Clip Closing() => Zoom(CloseSeconds, (0, 1), (0.05f, 1.025f), (CloseSeconds, 0.82f, Ease.InQuad));
 

@@ -13,5 +13,7 @@ public static class Palette
     public static readonly Color Sky = Color.Hex(0x2f7ad6);
 }
 
-/// <summary>The colour of a button or a bar. Green goes on, blue navigates, yellow is the second choice, plum is chrome.</summary>
+/// <summary>
+/// The colour of a button or a bar. Green goes on, blue navigates, yellow is the second choice, plum is chrome.
+/// </summary>
 public enum Tone { Green, Blue, Yellow, Berry, Plum, Grey, Ember }

@@ -1,6 +1,8 @@
 namespace Plonkaroo.Content;
 
-/// <summary>Scales how a panel's parts look around its middle. The veil and the rays, which cover the screen, stay as they are.</summary>
+/// <summary>
+/// Scales how a panel's parts look around its middle. The veil and the rays, which cover the screen, stay as they are.
+/// </summary>
 public sealed class PanelZoom : Component
 {
     public float Amount

@@ -6,7 +6,11 @@ public sealed record Style(Font Font, float Size, Color Color, bool Wrap = false
     /// <summary>Fat, rounded letters in an ink outline, which read on anything.</summary>
     public static readonly Font Inked = new()
     {
-        Weight = 0.025f, Outline = 0.11f, OutlineColor = Palette.Ink, Shadow = 0.065f, Tracking = 0.018f,
+        Weight = 0.025f,
+        Outline = 0.11f,
+        OutlineColor = Palette.Ink,
+        Shadow = 0.065f,
+        Tracking = 0.018f,
     };
 
     /// <summary>Fat letters without an outline.</summary>

@@ -1,6 +1,8 @@
 namespace Plonkaroo.Engine;
 
-/// <summary>A way of inking the typeface. Measures are in ems; weight and outline together stay within the baked spread.</summary>
+/// <summary>
+/// A way of inking the typeface. Measures are in ems; weight and outline together stay within the baked spread.
+/// </summary>
 public sealed record Font
 {
     public static Font Plain { get; } = new();

@@ -12,7 +12,9 @@ public sealed class Canvas : Overlay
 
     public Vector2 ReferenceSize { get; init; } = new(720, 1280);
 
-    /// <summary>Whether its height or its width is the reference's. Until it is set, whichever lets the whole reference fit.</summary>
+    /// <summary>
+    /// Whether its height or its width is the reference's. Until it is set, whichever lets the whole reference fit.
+    /// </summary>
     public bool MatchHeight
     {
         get => _matchHeight ?? Screen.Width * ReferenceSize.Y >= Screen.Height * ReferenceSize.X;

@@ -1,6 +1,8 @@
 namespace Plonkaroo.Engine;
 
-/// <summary>Fades, disables or lets the pointer through its node and all under it. An invisible group still stops the pointer.</summary>
+/// <summary>
+/// Fades, disables or lets the pointer through its node and all under it. An invisible group still stops the pointer.
+/// </summary>
 public sealed class CanvasGroup : Component, IFadeable
 {
     public float Alpha { get; set; } = 1;

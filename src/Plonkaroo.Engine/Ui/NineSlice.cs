@@ -18,7 +18,8 @@ internal static class NineSlice
         // Neighbours compute the corners that they share in the same way, so that no crack opens between them.
         Span<Vertex> grid = stackalloc Vertex[16];
         for (int i = 0; i < grid.Length; i++)
-            grid[i] = new Vertex(Vector2.Transform(new Vector2(x[i % 4], y[i / 4]), toScreen), new Vector2(u[i % 4], v[i / 4]), color);
+            grid[i] = new Vertex(
+                Vector2.Transform(new Vector2(x[i % 4], y[i / 4]), toScreen), new Vector2(u[i % 4], v[i / 4]), color);
         for (int i = 0; i < 12; i++)
         {
             if (i % 4 < 3 && x[i % 4 + 1] > x[i % 4] && y[i / 4 + 1] > y[i / 4])

@@ -8,7 +8,9 @@ public interface IPointerDownHandler
     void OnPointerDown(Vector2 position);
 }
 
-/// <summary>Hears the end of a press that its node received: the release, wherever it happens, or the start of a scroll.</summary>
+/// <summary>
+/// Hears the end of a press that its node received: the release, wherever it happens, or the start of a scroll.
+/// </summary>
 public interface IPointerUpHandler
 {
     void OnPointerUp(Vector2 position);

@@ -86,7 +86,8 @@ internal sealed class ScrollAxis
         else
         {
             Velocity *= 1 - Approach(2 * SpringRate, seconds);
-            Offset = MathF.Abs(Offset - inside) < RestDistance ? inside : float.Lerp(Offset, inside, Approach(SpringRate, seconds));
+            Offset = MathF.Abs(Offset - inside) < RestDistance
+                ? inside : float.Lerp(Offset, inside, Approach(SpringRate, seconds));
         }
 
         Velocity = MathF.Abs(Velocity) < RestSpeed ? 0 : Velocity;

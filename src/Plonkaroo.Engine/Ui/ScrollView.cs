@@ -39,7 +39,8 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
         Move(static (axis, _) => axis.BeginDrag(), 0);
     }
 
-    void IDragHandler.OnDrag(Vector2 position) => Move(static (axis, travel) => axis.Drag(travel), Node.ToLocal(position).Y - _dragFrom);
+    void IDragHandler.OnDrag(Vector2 position) =>
+        Move(static (axis, travel) => axis.Drag(travel), Node.ToLocal(position).Y - _dragFrom);
 
     void IDragHandler.OnDragEnd() => _axis.EndDrag();
 
@@ -58,7 +59,8 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
         _axis.Stop();
     }
 
-    protected override void OnLateUpdate() => Move(static (axis, seconds) => axis.Advance(seconds), MathF.Min(Time.UnscaledDelta, 0.05f));
+    protected override void OnLateUpdate() =>
+        Move(static (axis, seconds) => axis.Advance(seconds), MathF.Min(Time.UnscaledDelta, 0.05f));
 
     // The content's place is the truth: its owner may move or resize it at any time.
     private void Move(Action<ScrollAxis, float> step, float amount)

@@ -1,6 +1,8 @@
 namespace Plonkaroo.Engine;
 
-/// <summary>Squashes a control while it is held and lets it spring back. Only its look moves: it is never pressed out of reach.</summary>
+/// <summary>
+/// Squashes a control while it is held and lets it spring back. Only its look moves: it is never pressed out of reach.
+/// </summary>
 public sealed class Sink : Component
 {
     private const float Stiffness = 900;
@@ -32,7 +34,8 @@ public sealed class Sink : Component
 
         var node = Node.AsRect;
         var squash = Vector2.Min(new Vector2(0.03f, 0.08f), new Vector2(Travel * 1.5f) / node.Size);
-        node.DrawTransform = Matrix3x2.CreateScale(Vector2.One - squash * _depth) * Matrix3x2.CreateTranslation(0, -Travel / 2 * _depth);
+        node.DrawTransform = Matrix3x2.CreateScale(Vector2.One - squash * _depth)
+            * Matrix3x2.CreateTranslation(0, -Travel / 2 * _depth);
     }
 
     private void Rest() => (_depth, _speed, Node.AsRect.DrawTransform) = (0, 0, null);

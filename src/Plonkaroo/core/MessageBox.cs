@@ -77,7 +77,8 @@ internal static class MessageBox
             Wrap = false,
         });
         float width = MathF.Min(label.PreferredWidth, WIDTH);
-        plate.SetOffsets(node.OffsetMin - new Vector2(PLATE_MARGIN, 0), node.OffsetMin + new Vector2(width + PLATE_MARGIN, PLATE_HEIGHT));
+        plate.SetOffsets(
+            node.OffsetMin - new Vector2(PLATE_MARGIN, 0), node.OffsetMin + new Vector2(width + PLATE_MARGIN, PLATE_HEIGHT));
     }
 
     // A no-break space keeps a French "?" or "!" from starting a line.

@@ -11,7 +11,8 @@ public sealed class PopupTests : CanvasTest
     public void APopupReportsItsCloseOnceAndItsButtonsAreDeadMeanwhile()
     {
         int presses = 0, closes = 0;
-        var popup = Popup<Plain>("plain", it => [Button("ok", Tone.Green, null, () => { presses++; it.close(); })]).Instantiate<Plain>();
+        var popup = Popup<Plain>("plain", it => [Button("ok", Tone.Green, null, () => { presses++; it.close(); })])
+            .Instantiate<Plain>();
         popup.closeEvent += () => closes++;
         popup.show();
 

@@ -23,7 +23,9 @@ public sealed class AdvertFlow(string a_prefix, Action a_grant, params StandardB
 
     public bool isReady { get; private set; }
 
-    /// <summary>Greys the buttons and asks for an advert. From the first call on, the flow listens to the advert client.</summary>
+    /// <summary>
+    /// Greys the buttons and asks for an advert. From the first call on, the flow listens to the advert client.
+    /// </summary>
     public void check()
     {
         _setReady(false);

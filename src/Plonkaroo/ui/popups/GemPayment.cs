@@ -3,7 +3,9 @@ namespace Plonkaroo;
 /// <summary>The one way in which gems are spent.</summary>
 public static class GemPayment
 {
-    /// <summary>Reports, takes the price, grants and saves; or, with too few gems, opens the gem shop and spends nothing.</summary>
+    /// <summary>
+    /// Reports, takes the price, grants and saves; or, with too few gems, opens the gem shop and spends nothing.
+    /// </summary>
     /// <param name="a_item">What the spend event says was bought.</param>
     /// <param name="a_grant">Changes the profile; the save that follows holds both the price and the goods.</param>
     /// <param name="a_event">The buyer's own analytics event, followed by its keys and values.</param>

@@ -20,6 +20,7 @@ public sealed class ToggleButton : Component
     private void _valueChanged(bool a_on)
     {
         var data = DataMain.instance;
-        Node.Children[0].Get<Image>().Sprite = (a_on ? data.sprite_small_button_enabled : data.sprite_small_button_disabled).Sprite;
+        Node.Children[0].Get<Image>().Sprite =
+            (a_on ? data.sprite_small_button_enabled : data.sprite_small_button_disabled).Sprite;
     }
 }

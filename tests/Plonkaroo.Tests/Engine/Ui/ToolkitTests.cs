@@ -111,7 +111,8 @@ public sealed class ToolkitTests : CanvasTest
     [Fact]
     public void TheCaretStaysInViewInATextLongerThanItsBox()
     {
-        Root.Holding(Input("line", "button.ok", null, at: (0, 300)), Input("page", "button.ok", null, (480, 160), multiline: true));
+        Root.Holding(
+            Input("line", "button.ok", null, at: (0, 300)), Input("page", "button.ok", null, (480, 160), multiline: true));
         foreach (string name in new[] { "line", "page" })
         {
             Game.Type(name, string.Join(' ', Enumerable.Repeat("wwwww", 20)));

@@ -29,7 +29,8 @@ internal static class KitStops
             .Tune<Node>(cell => cell.Get<Label>("label").Text = $"{number}"));
         Panel<HidableAnim>("panel", _ => [
             Frame("frame", (620, 760), [
-                Well("well", (540, 620), (0, -10), [Scroll("view", Grid("grid", 4, 112, 14, children: [.. cells])).Stretch(0, 8, 0, 8)]),
+                Well("well", (540, 620), (0, -10), [
+                    Scroll("view", Grid("grid", 4, 112, 14, children: [.. cells])).Stretch(0, 8, 0, 8)]),
                 .. Ribbon("title.information")]).Tune<Image>(frame => frame.Sprite = Assets.Sprite("frame01_hard"))])
             .Instantiate<HidableAnim>(Core.instance.ui_canvas).show();
         game.Picture("kit_opening", settle: 0.08);
