@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Plonkaroo.Local;
 
-/// <summary>The services' small files. One that cannot be read counts as missing; every failure is logged, none is thrown.</summary>
+/// <summary>
+/// The services' small files. One that cannot be read counts as missing; every failure is logged, none is thrown.
+/// </summary>
 internal sealed class DataFolder(string root)
 {
     /// <summary>These files are for people to read and edit: comments are allowed and accents are left alone.</summary>
@@ -26,7 +28,8 @@ internal sealed class DataFolder(string root)
         T? value = null;
         try
         {
-            Try("read", name, path => value = File.Exists(path) ? JsonSerializer.Deserialize<T>(File.ReadAllText(path), Json) : null);
+            if (Has(name))
+                Try("read", name, path => value = JsonSerializer.Deserialize<T>(File.ReadAllText(path), Json));
         }
         catch (JsonException error)
         {
@@ -45,7 +48,9 @@ internal sealed class DataFolder(string root)
         File.Move(path + ".new", path, overwrite: true);
     });
 
-    /// <summary>Adds a line to a file; one that has reached the limit first takes the place of the previous ".old" file.</summary>
+    /// <summary>
+    /// Adds a line to a file; one that has reached the limit first takes the place of the previous ".old" file.
+    /// </summary>
     public bool AppendLine(string name, string line, long limit = long.MaxValue) => Try("write", name, path =>
     {
         Directory.CreateDirectory(root);

@@ -27,7 +27,8 @@ public sealed class NameSheet(Action<bool> closed) : Sheet(closed)
                 Input("name", "sheet.name.hint", sheet.Validate, at: (0, -66), icon: "icon_user", maxLength: LongestName),
                 Label("note", Style.Note, "sheet.name.note", (490, 100), (0, -172)),
                 CloseButton(sheet.Cancel),
-                Button("join", Tone.Green, "sheet.name.join", sheet.Accept, (320, 112)).Pin(Edge.Bottom, 0, 8).Into(out sheet._join)])));
+                Button("join", Tone.Green, "sheet.name.join", sheet.Accept, (320, 112))
+                    .Pin(Edge.Bottom, 0, 8).Into(out sheet._join)])));
     }
 
     protected override void OnCreate()
@@ -44,7 +45,7 @@ public sealed class NameSheet(Action<bool> closed) : Sheet(closed)
 
     protected override void OnUpdate()
     {
-        if (Name.Length > 0 && Node.Get<CanvasGroup>().Interactable && Keyboard.Strokes.Any(stroke => stroke.Key == EditKey.Enter))
+        if (Name.Length > 0 && _join.IsInteractable && Keyboard.Strokes.Any(stroke => stroke.Key == EditKey.Enter))
             Accept();
     }
 

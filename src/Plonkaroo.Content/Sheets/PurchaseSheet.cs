@@ -8,8 +8,8 @@ public sealed class PurchaseSheet(Action<bool> closed) : Sheet(closed)
     public static RectNode Build(StoreItem offer, Action<bool> closed)
     {
         var sheet = new PurchaseSheet(closed);
-        string goods = Strings.getVal($"sheet.purchase.{offer.type}", Strings.enum_mode.nochange, offer.number);
-        string price = Strings.getVal("sheet.purchase.price", Strings.enum_mode.nochange, $"{offer.price_float:0.00} {offer.currency}");
+        string goods = Strings.strArgs(Strings.getString($"sheet.purchase.{offer.type}"), offer.number);
+        string price = Strings.strArgs(Strings.getString("sheet.purchase.price"), $"{offer.price_float:0.00} {offer.currency}");
         return sheet.On(Dimmer("purchase_sheet").Holding(
             Frame("frame", (600, 660), [
                 .. Ribbon("sheet.purchase.title"),
@@ -30,5 +30,5 @@ public sealed class PurchaseSheet(Action<bool> closed) : Sheet(closed)
     /// <summary>The dearer a gem pack, the larger its heap.</summary>
     private static string PictureOf(StoreItem offer) => offer.id == Global.WELCOME_PACKAGE_ID
         ? "welcome_pack"
-        : $"gem_pack_{ManagerStore.instance.listing.Values.Count(other => other.type == offer.type && other.number <= offer.number)}";
+        : $"gem_pack_{ManagerStore.instance.listing.Values.Count(it => it.type == offer.type && it.number <= offer.number)}";
 }

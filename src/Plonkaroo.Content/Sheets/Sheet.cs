@@ -47,7 +47,10 @@ public abstract class Sheet(Action<bool> closed) : Component
     {
         Fade.TweenAlpha(1, FadeSeconds).Unscaled();
         if (Node.TryGet<PanelZoom>() is { } zoom)
-            Tween.To(() => SmallZoom, amount => zoom.Amount = amount, 1, OpenSeconds).SetEase(Ease.OutBack).SetTarget(zoom).Unscaled();
+        {
+            Tween.To(() => SmallZoom, amount => zoom.Amount = amount, 1, OpenSeconds)
+                .SetEase(Ease.OutBack).SetTarget(zoom).Unscaled();
+        }
     }
 
     protected override void OnDestroy() => Answer(false);

@@ -1,3 +1,5 @@
+using Result = Plonkaroo.IPlacementListener.enum_result;
+
 namespace Plonkaroo.Local;
 
 /// <summary>The house advert, behind the first network's protocol.</summary>
@@ -23,7 +25,7 @@ internal sealed class HousePlacementAds(IServiceSheets sheets) : IPlacementAds
         sheets.showAdvert(watched =>
         {
             _ready = true;
-            listener?.onAdsFinish(placement, watched ? IPlacementListener.enum_result.finished : IPlacementListener.enum_result.skipped);
+            listener?.onAdsFinish(placement, watched ? Result.finished : Result.skipped);
         });
     }
 }

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Plonkaroo.Local;
 
-/// <summary>Writes events as JSON lines. The file and the one before it are kept, and neither grows much past the limit.</summary>
+/// <summary>
+/// Writes events as JSON lines. The file and the one before it are kept, and neither grows much past the limit.
+/// </summary>
 internal sealed class LocalAnalytics(DataFolder folder, Worker worker) : IAnalytics
 {
     private const string FileName = "analytics.jsonl";

@@ -23,6 +23,6 @@ internal sealed class LocalRemoteConfig(DataFolder folder, Worker worker) : IRem
     }
 
     private Dictionary<string, string>? Read() => folder.Has(FileName)
-        ? folder.ReadJson<Dictionary<string, JsonElement>>(FileName)?.ToDictionary(pair => pair.Key, pair => pair.Value.ToString())
+        ? folder.ReadJson<Dictionary<string, JsonElement>>(FileName)?.ToDictionary(it => it.Key, it => $"{it.Value}")
         : [];
 }

@@ -56,7 +56,8 @@ internal static partial class Accounts
         return code;
     }
 
-    private static string? PlayerOf(Transaction db, string email) => db.Text($"SELECT player FROM accounts WHERE email = {email.Trim()}");
+    private static string? PlayerOf(Transaction db, string email) =>
+        db.Text($"SELECT player FROM accounts WHERE email = {email.Trim()}");
 
     private static void Validate(Transaction db, string username, string email, string password)
     {

@@ -34,7 +34,10 @@ internal sealed class LocalBackend(BackendLine line, Outbox outbox) : IBackend
     public void sendRecoveryEmail(string email, Action done, Action<BackendError> failed)
     {
         var wording = Strings.getString("backend.recovery.mail");
-        line.Call(db => outbox.Send(db.Now, email.Trim(), wording.Replace("%0", Accounts.NewRecoveryCode(db, email))), done, failed);
+        line.Call(Mail, done, failed);
+
+        void Mail(Transaction db) =>
+            outbox.Send(db.Now, email.Trim(), Strings.strArgs(wording, Accounts.NewRecoveryCode(db, email)));
     }
 
     public void registerPush(string token, Action done, Action<BackendError> failed) =>

@@ -24,7 +24,8 @@ internal static class Sessions
         if (login is null || db.Number($"SELECT number FROM sessions WHERE ticket_hash = {Hash(login)}") is not { } number)
             throw new Refusal("session");
 
-        return new Session(login.playerId, db.Any($"SELECT 1 FROM sessions WHERE player = {login.playerId} AND number > {number}"));
+        var replaced = db.Any($"SELECT 1 FROM sessions WHERE player = {login.playerId} AND number > {number}");
+        return new Session(login.playerId, replaced);
     }
 
     private static string Hash(BackendLogin login) => Secrets.Derive("ticket", login.sessionTicket);

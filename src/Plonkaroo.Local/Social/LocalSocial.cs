@@ -3,7 +3,8 @@ using System.Text.Json;
 namespace Plonkaroo.Local;
 
 /// <summary>A social network in which everyone who has signed in on the same backend is a friend.</summary>
-internal sealed class LocalSocial(DataFolder folder, Worker worker, BackendLine line, IServiceSheets sheets, string deviceId) : ISocial
+internal sealed class LocalSocial(DataFolder folder, Worker worker, BackendLine line, IServiceSheets sheets, string deviceId)
+    : ISocial
 {
     private const string FileName = "social.json";
     private const int UserIdDigits = 16;

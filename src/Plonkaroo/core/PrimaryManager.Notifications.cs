@@ -21,7 +21,8 @@ public sealed partial class PrimaryManager
             return;
         }
 
-        var periods = (Rechargeable.VALUE_MAX[type] - energy.value + Rechargeable.VALUE_INC[type] - 1) / Rechargeable.VALUE_INC[type];
+        var missing = Rechargeable.VALUE_MAX[type] - energy.value;
+        var periods = (int)Math.Ceiling((double)missing / Rechargeable.VALUE_INC[type]);
         var delay = energy.time + periods * Rechargeable.TIME_PERIOD[type] - Core.instance.timeInt;
         _notify(Global.NOTIF_CHANNEL_ENERGY, Global.NOTIF_ID_ENERGY_FULL, delay, "⚡", "energy");
     }
@@ -69,7 +70,8 @@ public sealed partial class PrimaryManager
             case Global.NOTIF_ID_GEMS:
                 PlayerData.instance.gems += Global.DAY7_GAIN;
                 PlayerData.instance.save(true);
-                ManagerAsset.instance.loadUiAndThen<PopupReward>(DataMain.instance.popup_reward_gems, popup => popup.show(Global.DAY7_GAIN));
+                ManagerAsset.instance.loadUiAndThen<PopupReward>(
+                    DataMain.instance.popup_reward_gems, popup => popup.show(Global.DAY7_GAIN));
                 Preferences.SetInt(GEM_GIFTS_TAKEN, Preferences.GetInt(GEM_GIFTS_TAKEN) + 1);
                 ManagerFirebase.instance.trackEvent("notif_gems");
                 break;

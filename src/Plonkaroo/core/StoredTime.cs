@@ -1,6 +1,8 @@
 namespace Plonkaroo;
 
-/// <summary>Files and the backend count seconds from <see cref="Core.EPOCH"/>; the running game counts <see cref="Core"/> seconds.</summary>
+/// <summary>
+/// Files and the backend count seconds from <see cref="Core.EPOCH"/>; the running game counts <see cref="Core"/> seconds.
+/// </summary>
 public static class StoredTime
 {
     /// <summary>The wall clock as it reads here, counted as if it were universal time.</summary>
@@ -12,7 +14,9 @@ public static class StoredTime
 
     public static int toCore(long a_stored) => (int)(a_stored - Core.instance.timeToTimeStamp);
 
-    /// <summary>For an end time in which 0 stands for "none": one that falls on the very second of the launch reads as just past.</summary>
+    /// <summary>
+    /// For an end time in which 0 stands for "none": one that falls on the very second of the launch reads as just past.
+    /// </summary>
     public static int toCoreEnd(long a_stored) => toCore(a_stored) is not 0 and var second ? second : -1;
 
     /// <summary>The <see cref="Core"/> second at which a local day begins: today for 0, tomorrow for 1.</summary>

@@ -41,7 +41,8 @@ public sealed partial class PlayerData
             m_state.timestamp++;
 
         var state = _state2str(m_state);
-        Persistent.instance.savePlayerData($"{state}{BEFORE_ID}{player_id}|{state.Length + BEFORE_ID.Length}|{player_id.Length}|1");
+        var head = state + BEFORE_ID;
+        Persistent.instance.savePlayerData($"{head}{player_id}|{head.Length}|{player_id.Length}|1");
         if (a_remote)
             ManagerPlayFab.instance?.requestUpdate(state);
     }
@@ -71,7 +72,9 @@ public sealed partial class PlayerData
     /// <summary>Adopts the profile that the backend start answered with.</summary>
     public void updateStateWithPlayfab()
     {
-        if (ManagerPlayFab.instance is not { logged: true, started: true } backend || _readBackendState(backend.playerState) is not { } state)
+        if (ManagerPlayFab.instance is not { logged: true, started: true } backend)
+            return;
+        if (_readBackendState(backend.playerState) is not { } state)
             return;
 
         foreach (var counter in state.rechargeables)
@@ -101,14 +104,15 @@ public sealed partial class PlayerData
         m_state = state ?? new PlayerState();
         if (m_state.version != Global.STATE_VERSION)
             m_state.timestamp++;
-
-        // The id is found from the end, so that one that holds a "|" reads back whole.
-        player_id = whole
-            && Numbers.parseAll(string.Join('|', parts[^3..]), '|') is [>= 0 and var offset, >= 0 and <= PLAYER_ID_MAX and var length, _]
-            && offset <= a_text.Length - length
-                ? a_text.Substring(offset, length)
-                : "";
+        player_id = whole ? _findPlayerId(a_text, parts) : "";
     }
+
+    // The id is found from the end, so that one that holds a "|" reads back whole.
+    private static string _findPlayerId(string a_text, string[] a_parts) =>
+        Array.ConvertAll(a_parts[^3..], Numbers.parse) is [>= 0 and int offset, >= 0 and <= PLAYER_ID_MAX and int length, not null]
+        && offset <= a_text.Length - length
+            ? a_text.Substring(offset, length)
+            : "";
 
     private void _rechargeUpdate(int a_type) => save(false);
 }

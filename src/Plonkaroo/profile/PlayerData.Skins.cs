@@ -31,7 +31,8 @@ public sealed partial class PlayerData
             words.Add(0);
 
         words[word] |= 1 << bit;
-        m_state.skin_unlocked_int = string.Join(':', m_state.skin_unlocked.Select(masks => string.Concat(masks.Select(mask => $"{mask:00}"))));
+        var packs = m_state.skin_unlocked.Select(masks => string.Concat(masks.Select(mask => $"{mask:00}")));
+        m_state.skin_unlocked_int = string.Join(':', packs);
         skinUnlockedEvent?.Invoke(index);
     }
 

@@ -68,9 +68,23 @@ public sealed partial class PlayerData
     /// <summary>The <see cref="Core"/> second at which the welcome offer ends; 0 when it has never started.</summary>
     public int welcome { get => m_state.flag_welcome; set => _set(ref m_state.flag_welcome, value, welcomeUpdate); }
 
-    public int energy { get => recharges[Rechargeable.TYPE_ENERGY].value; set => recharges[Rechargeable.TYPE_ENERGY].value = value; }
-    public int reboost { get => recharges[Rechargeable.TYPE_REBOOST].value; set => recharges[Rechargeable.TYPE_REBOOST].value = value; }
-    public int dailyad { get => recharges[Rechargeable.TYPE_DAILYAD].value; set => recharges[Rechargeable.TYPE_DAILYAD].value = value; }
+    public int energy
+    {
+        get => recharges[Rechargeable.TYPE_ENERGY].value;
+        set => recharges[Rechargeable.TYPE_ENERGY].value = value;
+    }
+
+    public int reboost
+    {
+        get => recharges[Rechargeable.TYPE_REBOOST].value;
+        set => recharges[Rechargeable.TYPE_REBOOST].value = value;
+    }
+
+    public int dailyad
+    {
+        get => recharges[Rechargeable.TYPE_DAILYAD].value;
+        set => recharges[Rechargeable.TYPE_DAILYAD].value = value;
+    }
 
     public int build { get => m_state.flag_build; set => m_state.flag_build = value; }
     public int lang { get => m_state.lang; set => m_state.lang = value; }

@@ -17,7 +17,9 @@ public sealed partial class PlayerQuests
     /// <summary>The <see cref="Core"/> second of the last draw or save, by which a clock that went back is noticed.</summary>
     public int timein { get; set; }
 
-    /// <summary>The template of each slot, to be read only when not <see cref="empty"/>. Slot i's goal is its <c>nb[i]</c>.</summary>
+    /// <summary>
+    /// The template of each slot, to be read only when not <see cref="empty"/>. Slot i's goal is its <c>nb[i]</c>.
+    /// </summary>
     public DataQuest[] data { get; set; } = new DataQuest[Global.QUEST_COUNT];
 
     public int[] progress { get; set; } = new int[Global.QUEST_COUNT];
@@ -77,7 +79,8 @@ public sealed partial class PlayerQuests
     private static Reward _booster(int a_tier) =>
         new(1, Global.REWARD_TYPE_BOOSTER, a_tier * BOOSTERS_PER_TIER + Rng.Int(0, BOOSTERS_PER_TIER));
 
-    private static List<int> _readLog() => Persistent.instance.getString(PERSISTENT_QUEST_LOG, "").Split(',') is [not "", _, ..] entries
-        ? [.. entries.Select(Numbers.parse).OfType<int>()]
-        : [];
+    private static List<int> _readLog() =>
+        Persistent.instance.getString(PERSISTENT_QUEST_LOG, "").Split(',') is [not "", _, ..] entries
+            ? [.. entries.Select(Numbers.parse).OfType<int>()]
+            : [];
 }

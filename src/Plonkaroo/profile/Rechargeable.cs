@@ -63,7 +63,9 @@ public sealed class Rechargeable(int a_type)
         }
     }
 
-    /// <summary>The <see cref="Core"/> second at which the current period began. It means nothing while the counter is full.</summary>
+    /// <summary>
+    /// The <see cref="Core"/> second at which the current period began. It means nothing while the counter is full.
+    /// </summary>
     public int time
     {
         get => m_time;

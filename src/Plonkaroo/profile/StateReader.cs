@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Plonkaroo;
 
-/// <summary>Reads the fields that follow a state string's header. Older versions differ only by the fields that they lack.</summary>
+/// <summary>
+/// Reads the fields that follow a state string's header. Older versions differ only by the fields that they lack.
+/// </summary>
 internal sealed class StateReader(int a_version, string[] a_fields)
 {
     private readonly PlayerState m_state = new() { version = a_version };
@@ -62,9 +64,9 @@ internal sealed class StateReader(int a_version, string[] a_fields)
     private List<int[]> _items(int a_numbers, int a_since)
     {
         var items = _text(a_since) is { Length: > 0 } text ? text.Split(':') : [];
-        List<int[]> read = [.. items.Select(item => Numbers.parseAll(item, '-')).OfType<int[]>().Where(item => item.Length == a_numbers)];
-        m_valid &= read.Count == items.Length;
-        return read;
+        var read = items.Select(item => Numbers.parseAll(item, '-')).OfType<int[]>().ToList();
+        m_valid &= read.Count == items.Length && read.TrueForAll(item => item.Length == a_numbers);
+        return m_valid ? read : [];
     }
 
     private void _readInventory(List<int[]> a_items)
@@ -83,7 +85,8 @@ internal sealed class StateReader(int a_version, string[] a_fields)
         {
             foreach (var world in run.Chunk(Global.LEVELS_BY_WORLD).DefaultIfEmpty([]))
             {
-                m_state.stars_unlocked.Add([.. world.Select(digit => digit - '0'), .. new int[Global.LEVELS_BY_WORLD - world.Length]]);
+                var unplayed = new int[Global.LEVELS_BY_WORLD - world.Length];
+                m_state.stars_unlocked.Add([.. world.Select(digit => digit - '0'), .. unplayed]);
                 m_state.level += world.Length;
             }
         }

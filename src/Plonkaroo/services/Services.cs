@@ -1,6 +1,8 @@
 namespace Plonkaroo;
 
-/// <summary>Everything outside the game that it talks to. The program fills <see cref="current"/> before the first scene.</summary>
+/// <summary>
+/// Everything outside the game that it talks to. The program fills <see cref="current"/> before the first scene.
+/// </summary>
 public sealed record Services
 {
     private static Services? m_current;

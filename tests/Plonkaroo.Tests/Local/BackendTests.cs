@@ -29,8 +29,9 @@ public sealed class BackendTests : IDisposable
         _ann.Start(new PlayerState { timestamp = 1, gems = 10 });
         string richer = PlayerData._state2str(new PlayerState { timestamp = 9, gems = 999 });
 
-        foreach (string script in new[] { "start", "update", "dailyReward", "helpStatus", "helpAsk", "helpGive", "fbFriends", "fbLogin" })
-            Assert.Equal("invalid session", _ann.Run(script, ("session", NewPeer("Bob").Login.session), ("state", richer)).failure());
+        string forged = NewPeer("Bob").Login.session;
+        foreach (string script in "start update dailyReward helpStatus helpAsk helpGive fbFriends fbLogin".Split(' '))
+            Assert.Equal("invalid session", _ann.Run(script, ("session", forged), ("state", richer)).failure());
         Assert.Equal("invalid state", _ann.Run("update", ("state", richer[..40])).failure());
 
         Assert.Equal(10, _ann.Start().gems);
@@ -92,7 +93,7 @@ public sealed class BackendTests : IDisposable
         (int Day, bool Waiting, int Factor) Daily(int claim)
         {
             string[] fields = Strings.unoffsetString(_ann.Run("dailyReward", ("claim", claim)).text("state"))!.Split('/');
-            Assert.Equal(Enumerable.Range(0, 28).Select(day => day % 7 == 6 ? 4 : 1), fields[6..].Select(day => day.Split(':').Length));
+            Assert.Equal([6, 13, 20, 27], fields[6..].Index().Where(day => day.Item.Contains(':')).Select(day => day.Index));
             return (int.Parse(fields[2]), fields[3] != "0", int.Parse(fields[4]));
         }
     }

@@ -36,7 +36,8 @@ internal sealed class Peer
         Login = Await<BackendLogin>(done => Backend.loginWithDevice("plonkaroo", _services.deviceId, done, Unexpected));
 
     /// <summary>Returns the error, or null for a success.</summary>
-    public BackendError? Try(Action<Action, Action<BackendError>> call) => Await<BackendError?>(done => call(() => done(null), done));
+    public BackendError? Try(Action<Action, Action<BackendError>> call) =>
+        Await<BackendError?>(done => call(() => done(null), done));
 
     /// <summary>Moves this device to an e-mail account.</summary>
     public BackendError? Restore(string email, string password)

@@ -6,6 +6,9 @@ namespace Plonkaroo.Tests;
 
 public sealed class StateStringTests : IDisposable
 {
+    private const string Current =
+        "123461/7/42/3/0/12/100/4/200/0/300/5-1/2/31//1/01/1/7/3/5/0/10203/1/0/2/0/5/5-2-10:6-1-20/1234";
+
     private static readonly JsonSerializerOptions Everything = new() { IncludeFields = true };
 
     private readonly Managers _game = new();
@@ -20,10 +23,11 @@ public sealed class StateStringTests : IDisposable
             Player.clear();
             for (int level = 0, won = dice.Next(101); level < won; level++)
                 Player.unlockStars(level, dice.Next(1, 5));
-            for (int pack = 0; pack < Global.SKIN_PACK_COUNT; pack++)
-                Player.unlockSkin(Helpers.getSkinId(pack, dice.Next(-1, Global.MAX_SKINS[pack])) is int id and not (1000 or 2000) ? id : 0);
-            (Player.gems, Player.goldStars, Player.rateus, Player.welcome) = (dice.Next(), dice.Next(), dice.Next(-9, 99), dice.Next(-9, 9));
-            (Player.energy, Player.dailyad, Player.music, Player.tuto_stars) = (dice.Next(40), dice.Next(2), seed % 2 == 0, seed % 3 == 0);
+            foreach (int pack in dice.GetItems([0, 1, 2], dice.Next(6)))
+                Player.unlockSkin(Helpers.getSkinId(pack, dice.Next(Global.MAX_SKINS[pack])));
+            (Player.gems, Player.goldStars, Player.rateus) = (dice.Next(), dice.Next(), dice.Next(-9, 99));
+            (Player.energy, Player.dailyad, Player.welcome) = (dice.Next(40), dice.Next(2), dice.Next(-9, 9));
+            (Player.music, Player.tuto_stars) = (seed % 2 == 0, seed % 3 == 0);
             Player.inventory[dice.Next(Global.BOOSTER_COUNT)] = dice.Next(3);
             Player.newQuests();
             (Player.quests.progress[0], Player.quests.progress[1]) = (dice.Next(9), Player.quests.data[1].nb[1]);
@@ -129,8 +133,6 @@ public sealed class StateStringTests : IDisposable
 
         Assert.Equal((id, 42), (Player.player_id, Player.gems));
     }
-
-    private const string Current = "123461/7/42/3/0/12/100/4/200/0/300/5-1/2/31//1/01/1/7/3/5/0/10203/1/0/2/0/5/5-2-10:6-1-20/1234";
 
     private static PlayerState? Read(string plain) => PlayerData._str2state(Strings.offsetString(3, plain));
 

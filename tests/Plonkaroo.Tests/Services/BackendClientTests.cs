@@ -92,7 +92,8 @@ public sealed class BackendClientTests : IDisposable
 
         Backend.requestFbFriends("me", ["a", "b"]);
         Answer("""
-            {"error": "late", "friends": [3, null, {"id": "B"}, {"id": "A", "fb": "a", "stat_ss": {}, "avatar": "/7.png?v=1&h=01__04"}]}
+            {"error": "late", "friends": [3, null, {"id": "B"},
+                {"id": "A", "fb": "a", "stat_ss": {}, "avatar": "/7.png?v=1&h=01__04"}]}
             """);
         Backend.requestHelpStatus();
         Answer("null");

@@ -113,11 +113,12 @@ public sealed class ClientTests
         SlackWebhook.post("Hi", "a\n\"<é>\"", "o'b@x.org");
         game.Settle();
 
-        const string Body = """{"text": "Hi","attachments": [{"title": "Message de o\u0027b@x.org","text": "a\n\"\u003cé\u003e\"","""
-            + """
-              "color": "#000000","actions": [{"type": "button","text": "Répondre","style": "primary","url": "mailto:o\u0027b@x.org"}]}]}
-              """;
-        Assert.Equal(("application/json", Body), await received.WaitAsync(TimeSpan.FromSeconds(30)));
+        string body = """
+            {"text": "Hi","attachments": [{"title": "Message de o\u0027b@x.org","text": "a\n\"\u003cé\u003e\"",
+            "color": "#000000","actions": [{"type": "button","text": "Répondre","style": "primary",
+            "url": "mailto:o\u0027b@x.org"}]}]}
+            """.ReplaceLineEndings("");
+        Assert.Equal(("application/json", body), await received.WaitAsync(TimeSpan.FromSeconds(30)));
         Assert.Equal(status == 500, game.Log.Exists(line => line.Contains("HTTP status 500")));
 
         listener.Stop();

@@ -19,14 +19,18 @@ public sealed partial class ManagerAds : Component, IPlacementListener
 
     public event notifyVoidFunction? rewardedReady;
 
-    /// <summary>Carries 1 when the reward was earned. For a view cut short the first network gives 0, the second nothing.</summary>
+    /// <summary>
+    /// Carries 1 when the reward was earned. For a view cut short the first network gives 0, the second nothing.
+    /// </summary>
     public event notifyIntFunction? rewardedComplete;
 
     public static ManagerAds instance { get; private set; } = null!;
 
     private static IPlacementAds placementAds => Services.current.placementAds;
 
-    /// <summary>Raises <see cref="rewardedReady"/> once an advert can be shown; never, while no network has been chosen.</summary>
+    /// <summary>
+    /// Raises <see cref="rewardedReady"/> once an advert can be shown; never, while no network has been chosen.
+    /// </summary>
     public void checkRewarded() => StartRoutine(_waitForAdvert());
 
     public bool isRewardedReady() => m_provider switch

@@ -15,7 +15,9 @@ public sealed partial class ManagerFirebase
 
     public event Global.stringEventFunction? dynamicLinkCreated;
 
-    /// <summary>Asks for a short link to the web address followed by <paramref name="a_params"/>. A failure is only logged.</summary>
+    /// <summary>
+    /// Asks for a short link to the web address followed by <paramref name="a_params"/>. A failure is only logged.
+    /// </summary>
     public void createDynamicLink(string a_params) => Services.current.links.shorten(
         Global.FIREBASE_DYNAMIC_LINK + a_params,
         Global.FIREBASE_DYNAMIC_LINK_PREFIX,
@@ -48,8 +50,8 @@ public sealed partial class ManagerFirebase
             dynamicLinkCreated?.Invoke(a_link);
     }
 
-    private void _readLinkQueue() =>
-        m_dynamic_links.AddRange(Persistent.instance.getString(PERSISTENT_DYNLINKS, "").Split(',', StringSplitOptions.RemoveEmptyEntries));
+    private void _readLinkQueue() => m_dynamic_links.AddRange(
+        Persistent.instance.getString(PERSISTENT_DYNLINKS, "").Split(',', StringSplitOptions.RemoveEmptyEntries));
 
     private void _onLinkReceived(string a_link) => Core.instance.runOnMainThread(() =>
     {

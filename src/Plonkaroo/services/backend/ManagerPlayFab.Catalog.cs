@@ -23,8 +23,8 @@ public sealed partial class ManagerPlayFab
             return;
         }
 
-        backend.purchase(
-            item.id, item.price_int, item.currency, () => endPurchase(a_product, null), _failure(error => endPurchase(a_product, error.report)));
+        var failed = _failure(error => endPurchase(a_product, error.report));
+        backend.purchase(item.id, item.price_int, item.currency, () => endPurchase(a_product, null), failed);
     }
 
     internal void endPurchase(string a_product, string? a_error) => purchaseEvent?.Invoke(a_product, a_error);

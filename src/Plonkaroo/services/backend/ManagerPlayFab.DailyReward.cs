@@ -25,8 +25,9 @@ public sealed partial class ManagerPlayFab
     public int dailyRewardWait { get; private set; } = DAILY_REWARD_UNKNOWN;
 
     /// <summary>The same with a margin, so that a request made then does not come too early.</summary>
-    public int dailyRewardWaitSafe =>
-        dailyRewardWait is 0 or >= DAILY_REWARD_UNKNOWN - DAILY_REWARD_MARGIN ? dailyRewardWait : dailyRewardWait + DAILY_REWARD_MARGIN;
+    public int dailyRewardWaitSafe => dailyRewardWait is 0 or >= DAILY_REWARD_UNKNOWN - DAILY_REWARD_MARGIN
+        ? dailyRewardWait
+        : dailyRewardWait + DAILY_REWARD_MARGIN;
 
     public bool dailyRewardClaimable => dailyRewardWait == 0;
 
@@ -83,7 +84,8 @@ public sealed partial class ManagerPlayFab
 
     private bool _readDailyState(string a_state)
     {
-        if (Strings.unoffsetString(a_state)?.Split('/') is not [_, var timestamp, var today, var wait, var factor, var count, .. var days]
+        var fields = Strings.unoffsetString(a_state)?.Split('/');
+        if (fields is not [_, var timestamp, var today, var wait, var factor, var count, .. var days]
             || timestamp != m_timestamp_check
             || days.Length < number(count))
         {

@@ -28,7 +28,8 @@ public sealed partial class ManagerPlayFab
     /// <summary>By backend id.</summary>
     public Dictionary<string, FriendData> friends { get; } = [];
 
-    public void requestHelpStatus() => _runFriendScript("helpStatus", new() { ["timestamp"] = StoredTime.localNow }, _onHelpStatus);
+    public void requestHelpStatus() =>
+        _runFriendScript("helpStatus", new() { ["timestamp"] = StoredTime.localNow }, _onHelpStatus);
 
     public void requestHelpAsk(string a_name) =>
         _runFriendScript("helpAsk", new() { ["timestamp"] = StoredTime.localNow, ["name"] = a_name }, reply => _succeeded(reply));
@@ -37,7 +38,9 @@ public sealed partial class ManagerPlayFab
         "helpGive", new() { ["timestamp"] = StoredTime.localNow, ["id"] = a_id, ["name"] = _nameOrFriend(a_name) }, _onHelpGiven);
 
     public void requestFbFriends(string a_id, string[] a_friends) => _runFriendScript(
-        "fbFriends", new() { ["fb"] = a_id, ["friends"] = new JsonArray([.. a_friends.Select(id => JsonValue.Create(id))]) }, _onFriends);
+        "fbFriends",
+        new() { ["fb"] = a_id, ["friends"] = new JsonArray([.. a_friends.Select(id => JsonValue.Create(id))]) },
+        _onFriends);
 
     /// <param name="a_invite">The backend id of the player whose invitation opened the game, or "".</param>
     public void requestFbLogin(string a_id, string? a_name, string a_invite)
@@ -51,7 +54,8 @@ public sealed partial class ManagerPlayFab
         }
     }
 
-    private static string _nameOrFriend(string? a_name) => string.IsNullOrEmpty(a_name) ? Strings.getString("label.a.friend") : a_name;
+    private static string _nameOrFriend(string? a_name) =>
+        string.IsNullOrEmpty(a_name) ? Strings.getString("label.a.friend") : a_name;
 
     private void _runFriendScript(string a_name, JsonObject a_arguments, Action<JsonObject> a_done)
     {
@@ -81,11 +85,14 @@ public sealed partial class ManagerPlayFab
 
     private void _onHelpStatus(JsonObject a_reply)
     {
-        if (_succeeded(a_reply) && (a_reply.number("inc"), a_reply.number("max"), a_reply.number("days")) is (> 0 and int inc, > 0 and int max, > 0 and int days))
+        var (inc, max, days) = (number("inc"), number("max"), number("days"));
+        if (_succeeded(a_reply) && inc > 0 && max > 0 && days > 0)
         {
             var ask = a_reply.number("ask") is { } stored ? StoredTime.toCore(stored) : 0;
-            helpStatusEvent?.Invoke(ask, a_reply.number("amount") ?? 0, inc, max, days, a_reply.texts("today"), a_reply.texts("past"));
+            helpStatusEvent?.Invoke(ask, number("amount"), inc, max, days, a_reply.texts("today"), a_reply.texts("past"));
         }
+
+        int number(string a_key) => a_reply.number(a_key) ?? 0;
     }
 
     private void _onHelpGiven(JsonObject a_reply)

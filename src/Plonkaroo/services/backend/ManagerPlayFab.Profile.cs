@@ -75,7 +75,7 @@ public sealed partial class ManagerPlayFab
         if (m_updating is null && m_buffered is not null)
         {
             (m_updating, m_buffered) = (m_buffered, null);
-            _runScript("update", new JsonObject { ["state"] = m_updating }, reply => _onUpdate(reply ?? []), _ => _endUpdate(true));
+            _runScript("update", new() { ["state"] = m_updating }, reply => _onUpdate(reply ?? []), _ => _endUpdate(true));
         }
     }
 

@@ -112,7 +112,8 @@ public sealed partial class ManagerPlayFab : Component
         }
     }
 
-    private void _runScript(string a_name, JsonObject a_arguments, Action<JsonObject?> a_done, Action<BackendError>? a_failed = null)
+    private void _runScript(
+        string a_name, JsonObject a_arguments, Action<JsonObject?> a_done, Action<BackendError>? a_failed = null)
     {
         a_arguments.Insert(0, "session", m_player_session);
         backend.runScript(a_name, a_arguments, _answer(a_done), _failure(a_failed));

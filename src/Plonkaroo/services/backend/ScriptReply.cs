@@ -17,5 +17,6 @@ public static class ScriptReply
     public static string? failure(this JsonObject a_reply) =>
         a_reply.TryGetPropertyValue("error", out var error) ? error?.ToString() ?? "error" : null;
 
-    private static string? _text(JsonNode? a_node) => a_node is JsonValue value && value.TryGetValue(out string? text) ? text : null;
+    private static string? _text(JsonNode? a_node) =>
+        a_node is JsonValue value && value.TryGetValue(out string? text) ? text : null;
 }

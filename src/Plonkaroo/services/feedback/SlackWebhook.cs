@@ -21,25 +21,30 @@ public static class SlackWebhook
     }
 
     /// <summary>Escapes a text for a JSON string, with the characters that a web page would take for markup.</summary>
-    public static string JavaScriptStringEncode(string? a_value) => string.Concat((a_value ?? "").Select(character => character switch
+    public static string JavaScriptStringEncode(string? a_value) => string.Concat((a_value ?? "").Select(_escape));
+
+    public static string GetHex(Color a_color) =>
+        $"#{(int)(a_color.R * 255):X2}{(int)(a_color.G * 255):X2}{(int)(a_color.B * 255):X2}";
+
+    private static string _escape(char a_character) => a_character switch
     {
         '\b' => @"\b",
         '\t' => @"\t",
         '\n' => @"\n",
         '\f' => @"\f",
         '\r' => @"\r",
-        '"' or '\\' => $@"\{character}",
-        < ' ' or '\'' or '<' or '>' => $@"\u{(int)character:x4}",
-        _ => $"{character}",
-    }));
-
-    public static string GetHex(Color a_color) => $"#{(int)(a_color.R * 255):X2}{(int)(a_color.G * 255):X2}{(int)(a_color.B * 255):X2}";
+        '"' or '\\' => $@"\{a_character}",
+        < ' ' or '\'' or '<' or '>' => $@"\u{(int)a_character:x4}",
+        _ => $"{a_character}",
+    };
 
     private static string _body(string a_title, string a_message, string a_email)
     {
-        var (title, message, email) = (JavaScriptStringEncode(a_title), JavaScriptStringEncode(a_message), JavaScriptStringEncode(a_email));
-        var reply = $$"""{"type": "button","text": "Répondre","style": "primary","url": "mailto:{{email}}"}""";
-        var attachment = $$"""{"title": "Message de {{email}}","text": "{{message}}","color": "{{GetHex(Color.Black)}}","actions": [{{reply}}]}""";
-        return $$"""{"text": "{{title}}","attachments": [{{attachment}}]}""";
+        var reply = _members(("type", "button"), ("text", "Répondre"), ("style", "primary"), ("url", $"mailto:{a_email}"));
+        var message = _members(("title", $"Message de {a_email}"), ("text", a_message), ("color", GetHex(Color.Black)));
+        return $$"""{{{_members(("text", a_title))}},"attachments": [{{{message}},"actions": [{{{reply}}}]}]}""";
     }
+
+    private static string _members(params (string key, string value)[] a_members) =>
+        string.Join(',', a_members.Select(member => $"\"{member.key}\": \"{JavaScriptStringEncode(member.value)}\""));
 }

@@ -15,7 +15,9 @@ public sealed class ManagerStore
     /// <summary>The catalogue's real-money offers by id, in the store's price and currency.</summary>
     public IReadOnlyDictionary<string, StoreItem> listing { get; private set; } = new Dictionary<string, StoreItem>();
 
-    /// <summary>A completed purchase ends in <see cref="ManagerPlayFab.purchaseEvent"/>; a cancelled one raises nothing.</summary>
+    /// <summary>
+    /// A completed purchase ends in <see cref="ManagerPlayFab.purchaseEvent"/>; a cancelled one raises nothing.
+    /// </summary>
     public void buy(string a_id)
     {
         if (m_buying || !listing.TryGetValue(a_id, out var offer))
@@ -30,9 +32,12 @@ public sealed class ManagerStore
         });
     }
 
-    internal void refresh(IEnumerable<StoreItem> a_catalog) => Services.current.store.list([.. a_catalog.Where(item => item.rc)], offers =>
+    internal void refresh(IEnumerable<StoreItem> a_catalog) =>
+        Services.current.store.list([.. a_catalog.Where(item => item.rc)], _onListed);
+
+    private void _onListed(IReadOnlyList<StoreItem> a_offers)
     {
-        listing = offers.ToDictionary(offer => offer.id);
+        listing = a_offers.ToDictionary(offer => offer.id);
         readyEvent?.Invoke();
-    });
+    }
 }
