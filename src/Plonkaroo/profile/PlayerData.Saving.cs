@@ -109,7 +109,8 @@ public sealed partial class PlayerData
 
     // The id is found from the end, so that one that holds a "|" reads back whole.
     private static string _findPlayerId(string a_text, string[] a_parts) =>
-        Array.ConvertAll(a_parts[^3..], Numbers.parse) is [>= 0 and int offset, >= 0 and <= PLAYER_ID_MAX and int length, not null]
+        Array.ConvertAll(a_parts[^3..], Numbers.parse)
+            is [>= 0 and int offset, >= 0 and <= PLAYER_ID_MAX and int length, not null]
         && offset <= a_text.Length - length
             ? a_text.Substring(offset, length)
             : "";
