@@ -10,4 +10,6 @@ public sealed class UiTest : Component
     public bool slowmo { get; set; } = true;
 
     public bool almost { get; set; } = true;
+
+    public event Global.voidEventFunction? refreshExclusive { add { } remove { } }
 }
