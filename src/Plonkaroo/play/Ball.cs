@@ -34,6 +34,9 @@ public sealed partial class Ball : Component
 
     public Vector2 dir => m_dir;
 
+    /// <summary>Units per second, in free flight.</summary>
+    public Vector2 velocity => m_dir * m_speed_value;
+
     public bool onPaddle => m_on_paddle;
 
     public bool canBeLaunched => MathF.Abs(m_pos.X) < LIMIT_X;

@@ -28,6 +28,8 @@ public partial class Drop : Component
 
     public enum_effect effect => m_effect;
 
+    public Vector2 velocity => m_vel;
+
     protected bool isMoving => Primary.gateOpen && m_vel.Y != 0 && !m_destructing && !m_destroyed;
 
     public virtual void initDown(Vector2 a_pos, float a_speed, enum_type a_type, enum_effect a_effect) =>

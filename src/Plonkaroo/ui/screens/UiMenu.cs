@@ -11,6 +11,8 @@ public sealed class UiMenu : Component
 
     public void show(int a_index) { }
 
+    public void hide() { }
+
     public void showLevels() { }
 
     public void showSkins() { }

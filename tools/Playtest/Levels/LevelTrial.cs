@@ -1,0 +1,57 @@
+namespace Plonkaroo.Playtest;
+
+/// <summary>How the autopilot fared on one level.</summary>
+/// <param name="Fault">Null when the level was won and nothing went wrong.</param>
+public sealed record LevelTrial(LevelId Level, double Seconds, int HeartsLost, string? Fault)
+{
+    /// <summary>Plays a level in a game of its own, so that the outcome depends on the level and the seed alone.</summary>
+    public static LevelTrial Run(LevelId level, int seed)
+    {
+        var (start, heartsLost) = (0.0, 0);
+        string? fault;
+        try
+        {
+            using var game = new Driver(new DriverOptions { Seed = seed + 1000 * level.Index, Services = new() { Offline = true } });
+            game.StartLevel(level);
+            start = Time.UnscaledNow;
+            Game.instance.heartsUpdate += gained => heartsLost -= Math.Min(gained, 0);
+            game.Stepped += CheckBalls;
+            fault = new Autopilot(game, seed).Play() ? null : Shortfall();
+        }
+        catch (PlaytestException error)
+        {
+            fault = error.Message;
+        }
+        return new LevelTrial(level, Time.UnscaledNow - start, heartsLost, fault);
+    }
+
+    /// <summary>Fails when the centre of a ball is inside a block that should have turned it back.</summary>
+    public static void CheckBalls()
+    {
+        foreach (var ball in Game.instance.balls)
+        {
+            if (ball.Node.Active && IsAmongBlocks(ball.Node.Position) && SolidAround(ball) is { } block)
+                throw new PlaytestException($"{ball.Node.Name} at {ball.Node.Position} is inside {block.Node.Name} (frame {Time.Frame}).");
+        }
+    }
+
+    public override string ToString() =>
+        $"{(Fault is null ? "ok  " : "FAIL")} {Level,-10}{Seconds,6:0} s  hearts lost {HeartsLost}  {Fault}".TrimEnd();
+
+    private static string Shortfall() =>
+        $"{(Primary.instance.isPlaying ? "out of time" : "lost")} with {Game.instance.blocksRemaining} left: "
+        + string.Join(' ', Game.instance.remaining.Take(6).Select(block => block.Node.Name));
+
+    // The boxes alone rule out nearly every frame, at a fraction of the cost of the true shapes.
+    private static bool IsAmongBlocks(Vector2 point) => Game.instance.blocks.Exists(block =>
+        MathF.Abs(block.Node.Y - point.Y) < block.hHeight && MathF.Abs(block.Node.X - point.X) < block.hWidth);
+
+    private static Block? SolidAround(Ball ball)
+    {
+        var hits = new CastHit[1];
+        int count = Physics.CircleCast(
+            ball.Node.WorldPosition, 0.001f, Vector2.UnitY, Global.LAYER_BLOCK_MASK, hits,
+            hit => hit.Distance == 0 && hit.Collider.Node.Get<Block>().willBounce(ball));
+        return count > 0 ? hits[0].Collider.Node.Get<Block>() : null;
+    }
+}

@@ -1,0 +1,35 @@
+namespace Plonkaroo.Playtest;
+
+/// <summary>The finger on the touch zone. It is quick, but does not leap. Each call runs one frame.</summary>
+internal sealed class Hand(Driver game)
+{
+    /// <summary>Playfield units a second.</summary>
+    private const float Speed = 60;
+
+    /// <summary>Up the screen, as a share of it: below the pause button.</summary>
+    private const float Height = 0.06f;
+
+    private float _x;
+
+    /// <summary>The level takes the finger, and nothing lies over the touch zone.</summary>
+    public static bool CanPlay =>
+        Primary.gateOpen && Game.instance.playable && (Pointer.IsDown || Canvas.PressTarget(PointFor(0))?.Parent == UiGame.instance.Node);
+
+    /// <summary>The seconds that the paddle needs between two places.</summary>
+    public static float Travel(float from, float to) =>
+        MathF.Abs(to - from) / (Paddle.instance.isFrozen ? DataGame.instance.w2PaddleFreezeAmount : Speed);
+
+    // The paddle follows the finger's travel. By coming down at the paddle's own point, the finger can think in places.
+    public void SteerTo(float x)
+    {
+        float step = Speed / (float)game.Options.FramesPerSecond;
+        _x = Pointer.IsDown ? Math.Clamp(x, _x - step, _x + step) : Paddle.instance.pos;
+        game.PointerDown(PointFor(_x));
+    }
+
+    /// <summary>Launches a ball, if one waits.</summary>
+    public void Lift() => game.PointerUp();
+
+    private static Vector2 PointFor(float x) =>
+        Screen.Size * new Vector2(0.5f + x / (2 * Global.CONTROL_MULT * Primary.instance.orthographicWidth), Height);
+}
