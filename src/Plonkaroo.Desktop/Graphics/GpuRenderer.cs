@@ -58,7 +58,7 @@ public sealed class GpuRenderer : IDisposable
 
     private void Submit(DrawList list, uint framebuffer, Letterbox place)
     {
-        _textures.BeginFrame();
+        _textures.BeginFrame(list);
         _vertices.Fill(list.Vertices);
         Rlgl.DisableBackfaceCulling();
         DrawInto(framebuffer, place);

@@ -22,12 +22,19 @@ internal sealed class TextureCache : IDisposable
     /// <summary>The name of the texture on the GPU; plain white for none, or for one that cannot be read.</summary>
     public uint IdOf(Texture? texture) => texture is null ? Rlgl.GetTextureIdDefault() : Touch(texture).Upload();
 
-    public void BeginFrame()
+    /// <summary>Starts on every picture that the frame lacks, so that they are decoded side by side.</summary>
+    public void BeginFrame(DrawList list)
     {
         bool small = Screen.Height <= SmallScreen;
         if (small != _halved)
             Clear();
         _halved = small;
+
+        foreach (ref readonly var call in list.Calls)
+        {
+            if (call.Texture is { } texture)
+                Touch(texture);
+        }
     }
 
     public void EndFrame()
