@@ -18,7 +18,12 @@ internal sealed class GpuTexture : IDisposable
     {
         _source = source;
         string path = Assets.PathOf(source.File);
-        _decoding = Task.Run(() => halvePages && source.IsAtlasPage ? Halve(Raylib.LoadImage(path)) : Raylib.LoadImage(path));
+        _decoding = Task.Run(() => Raylib.LoadImage(path) switch
+        {
+            { Format: PixelFormat.UncompressedR8G8B8A8 } page when source.IsAtlasPage =>
+                halvePages ? HalfSize.Replace(page) : HalfSize.Append(page),
+            var picture => picture,
+        });
     }
 
     public long LastUsed { get; set; }
@@ -27,7 +32,7 @@ internal sealed class GpuTexture : IDisposable
 
     public bool IsWaitingForUpload => _decoding is { IsCompleted: true };
 
-    private bool HasHalfCopy => _source.IsAtlasPage && _texture.Width == _source.Width;
+    private bool HasHalfCopy => _texture.Mipmaps > 1;
 
     /// <summary>Waits for the picture if need be.</summary>
     /// <returns>The texture's name on the GPU, or that of plain white when the file cannot be read.</returns>
@@ -52,28 +57,6 @@ internal sealed class GpuTexture : IDisposable
         Raylib.UnloadTexture(_texture);
     }
 
-    /// <summary>Averages each square of four texels, in place.</summary>
-    private static unsafe Picture Halve(Picture page)
-    {
-        const uint EveryOtherByte = 0x00ff00ff, Rounding = 0x00020002;
-        if (page.Format != PixelFormat.UncompressedR8G8B8A8)
-            return page;
-
-        uint* texels = (uint*)page.Data, next = texels;
-        for (int y = 0; y + 1 < page.Height; y += 2)
-        {
-            for (uint* top = texels + y * page.Width, end = top + page.Width - 1; top < end; top += 2)
-            {
-                var (a, b, c, d) = (top[0], top[1], top[page.Width], top[page.Width + 1]);
-                *next++ = Mean(a, b, c, d) | Mean(a >> 8, b >> 8, c >> 8, d >> 8) << 8;
-            }
-        }
-        return page with { Width = page.Width / 2, Height = page.Height / 2 };
-
-        static uint Mean(uint a, uint b, uint c, uint d) =>
-            ((a & EveryOtherByte) + (b & EveryOtherByte) + (c & EveryOtherByte) + (d & EveryOtherByte) + Rounding) >> 2 & EveryOtherByte;
-    }
-
     private void Create(Picture picture)
     {
         _texture = Raylib.LoadTextureFromImage(picture);
@@ -86,7 +69,6 @@ internal sealed class GpuTexture : IDisposable
         Rlgl.EnableTexture(_texture.Id);
         Gl.SetTextureParameter(Gl.MaxLevel, 1);
         Gl.SetTextureParameter(Gl.MinFilter, Gl.LinearMipmapNearest);
-        Raylib.GenTextureMipmaps(ref _texture);
         Rlgl.TextureParameters(_texture.Id, Rlgl.TEXTURE_MIPMAP_BIAS_RATIO, SharpnessBias);
     }
 }
