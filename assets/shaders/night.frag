@@ -6,10 +6,12 @@ uniform float _Count;
 // A strength from 2 to 3 is a hit: full light, and a ring that spreads and fades.
 uniform float _Halos[200];
 
-const vec3 MIDNIGHT = vec3(0.02, 0.012, 0.075);
+const vec3 MIDNIGHT = vec3(0.028, 0.016, 0.115);
+const vec3 LAMPLIGHT = vec3(0.1, 0.06, 0.03);
+const vec3 FLASH = vec3(0.2, 0.16, 0.3);
 
 // Even the deepest night leaves the blocks' shapes to be guessed.
-const float DEEPEST = 0.88;
+const float DEEPEST = 0.91;
 
 void main()
 {
@@ -25,6 +27,8 @@ void main()
         float spread = strength - 2.0;
         flash += step(0.0, spread) * (1.0 - spread) * (1.0 - smoothstep(0.0, 0.3, abs(away - 0.5 - 0.8 * spread)));
     }
-    float alpha = min(_Color.a, 1.0) * DEEPEST * dark * (1.0 - min(flash, 1.0));
-    fragColor = vec4((_Color.rgb + MIDNIGHT) * alpha + min(flash, 1.0) * vec3(0.2, 0.16, 0.3), alpha);
+    float night = min(_Color.a, 1.0);
+    flash = min(flash, 1.0);
+    float alpha = night * DEEPEST * dark * (1.0 - flash);
+    fragColor = vec4((_Color.rgb + MIDNIGHT) * alpha + night * (LAMPLIGHT * (1.0 - dark) + FLASH * flash), alpha);
 }

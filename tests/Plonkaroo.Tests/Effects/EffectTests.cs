@@ -1,0 +1,90 @@
+using Plonkaroo.Playtest;
+
+namespace Plonkaroo.Tests;
+
+public sealed class EffectTests : IDisposable
+{
+    private readonly Driver _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void EveryMeshTrailStaysByItsBallWhateverTheFrame()
+    {
+        _ = new Arena(_game, 1);
+        (float Seconds, float Distance)[] frames =
+            [(0, 0), (0.016f, 0), (0.016f, 0.2f), (0, 0.2f), (0.33f, 4), .. Enumerable.Repeat((0.016f, 0.2f), 60), (0.016f, 0), (0, 0)];
+        var trails = DataMain.instance.game_hardcore_trails.Concat(DataMain.instance.game_world_trail[..2]).Select(template =>
+            template.Instantiate<MeshTrail>(Stage.Spawn("ball"))).ToList();
+        Assert.Equal(12, trails.DistinctBy(trail => trail.GetType()).Count());
+
+        Assert.All(trails, trail =>
+        {
+            var (ball, mesh) = (trail.Node.Parent!, trail.Node.Get<MeshRenderer>().Mesh);
+            ball.Position = new(100, 100);
+            trail.on = true;
+            foreach (var (seconds, distance) in frames)
+            {
+                ball.Y += distance;
+                trail.step(seconds);
+                Assert.All(mesh.Corners, corner => Assert.InRange(Vector2.Distance(corner.Position, ball.Position), 0, 9));
+            }
+            Assert.InRange(mesh.QuadCount, trail.count - 1, trail.count);
+        });
+    }
+
+    [Fact]
+    public void SpacedStampsKeepTheirSpacingAtALowFrameRate()
+    {
+        _ = new Arena(_game, 1);
+        var trail = DataMain.instance.game_hardcore_trails[3].Instantiate<Trail2004>(Stage.Spawn("ball"));
+        trail.on = true;
+        for (int frame = 0; frame < 3; frame++)
+        {
+            trail.Node.Parent!.X += 0.83f;
+            trail.step(0.05f);
+        }
+
+        float[] heads = [.. trail.Node.Get<MeshRenderer>().Mesh.Corners.Chunk(4).Select(quad => quad[0].Position.X)];
+        Assert.True(heads.Length > 4);
+        Assert.All(heads.Zip(heads[1..]), pair => Assert.Equal(heads[1] - heads[0], pair.Second - pair.First, 0.001f));
+    }
+
+    [Fact]
+    public void EveryBurstRemovesItself()
+    {
+        _ = new Arena(_game, 1);
+        var data = DataMain.instance;
+        Template[] templates =
+        [
+            data.game_crumbs_block, data.game_crumbs_ice, data.game_crumbs_honey, data.game_paddle_unfreeze, data.game_fx_petals,
+            data.game_fx_steam, data.game_fx_ball_out, data.game_fx_ball_sp4, data.game_fx_fireworks, data.game_exclamation,
+        ];
+        var bursts = templates.Select(template => template.Instantiate()).ToList();
+        _game.Wait(0.2);
+        Assert.All(bursts, burst => Assert.True(burst.IsAlive));
+        _game.WaitUntil(() => !bursts.Any(burst => burst.IsAlive), 2);
+    }
+
+    [Fact]
+    public void TheNightFallsLightsNoMoreThanItsSlotsAndGoesWithTheLevel()
+    {
+        var arena = new Arena(_game, 4, ("4A0", 0, 12));
+        var night = _game.All<NightMesh>().Single();
+        var material = night.Node.Get<MeshRenderer>().Material!;
+        Assert.Equal(0, material.Get("_Color")[3]);
+
+        _game.Wait(Global.NIGHT_START_TIMER);
+        Assert.InRange(material.Get("_Color")[3], 0.9f, 1);
+        Assert.Equal(3, material.GetFloat("_Count"));
+        Assert.Contains(_game.Sounds, sound => sound.StartsWith("sdNeonGlitch"));
+
+        for (int i = 0; i < 45; i++)
+            arena.Throw(-5, 5, special: i == 0);
+        _game.Step();
+        Assert.Equal((39, 0.9f), (material.GetFloat("_Count"), material.Get("_Color")[3]));
+
+        Primary.instance.abortAndGoHome(0);
+        _game.WaitUntil(() => !night.IsAlive && !_game.All<Trail>().Any() && !_game.All<ParticleSystem>().Any(), 3);
+    }
+}
