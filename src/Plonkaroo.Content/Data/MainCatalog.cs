@@ -23,7 +23,7 @@ public static class MainCatalog
 
         // Road
 
-        // Menus
+        MenuTemplates.Bind(data);
 
         // Pages
 

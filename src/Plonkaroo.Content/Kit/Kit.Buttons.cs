@@ -50,6 +50,10 @@ public static partial class Kit
     public static RectNode CloseButton(Action? onClick, string name = "close") =>
         Icon(name, "button_close", 88).Pin(Edge.TopRight, -22, -24).Pressable(onClick);
 
+    /// <summary>The way back from a page that hides the tab bar, in the page's bottom left corner.</summary>
+    public static RectNode BackButton(Action? onClick) => IconButton("back", Tone.Blue, "icon_arrow_left", onClick, 104)
+        .Pin(Edge.BottomLeft, Global.UI_DEFAULT_BOTTOM_BUTTON_POS, Global.UI_DEFAULT_BOTTOM_BUTTON_POS);
+
     /// <summary>A text to press, for what should not compete with the buttons. Its first child is "label".</summary>
     public static RectNode Link(
         string name, string? key, Action? onClick, Xy size = default, Xy at = default, Style? style = null) =>

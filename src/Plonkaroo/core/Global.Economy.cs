@@ -7,6 +7,11 @@ public static partial class Global
     public const int HEARTS_DEFAULT = 3;
     public const int HEARTS_HARDCORE = 1;
     public const int HEARTS_MAX = 3;
+
+    // The most stars that a level carries in normal mode, and the count that a win in hard mode gives it.
+    public const int STARS_SILVER = 3;
+    public const int STARS_GOLD = 4;
+
     public const int HEARTS_AD = 1;
     public const int HEARTS_GEM = 3;
     public const int CONTINUE_AD_GAIN = 1;

@@ -3,9 +3,6 @@ namespace Plonkaroo;
 // Levels are global here: world x 25 + the level in the world.
 public sealed partial class PlayerData
 {
-    private const int STARS_SILVER = 3;
-    private const int STARS_GOLD = 4;
-
     /// <summary>The frontier: the next level to play, which is past the last one once all are done.</summary>
     public int level => m_state.level;
 
@@ -25,7 +22,7 @@ public sealed partial class PlayerData
         while (table.Count <= world)
             table.Add([.. new int[Global.LEVELS_BY_WORLD]]);
 
-        var gained = Math.Max(Math.Clamp(a_count, 0, STARS_GOLD) - table[world][index], 0);
+        var gained = Math.Max(Math.Clamp(a_count, 0, Global.STARS_GOLD) - table[world][index], 0);
         table[world][index] += gained;
         m_state.stars_unlocked_int = string.Join(':', table.Select(stars => string.Concat(_completed(stars))));
         return gained;
@@ -59,7 +56,7 @@ public sealed partial class PlayerData
     {
         for (var next = a_level + 1; next <= levelClamped; next++)
         {
-            if (getStarsForLevel(next) >= STARS_SILVER && Helpers.isHardcoreAvailableForWorld(next / Global.LEVELS_BY_WORLD))
+            if (getStarsForLevel(next) >= Global.STARS_SILVER && Helpers.isHardcoreAvailableForWorld(next / Global.LEVELS_BY_WORLD))
                 return next;
         }
 
@@ -79,7 +76,7 @@ public sealed partial class PlayerData
 
         for (; target >= 0 && target < stars.Count; target += a_inc)
         {
-            if (stars[target] >= STARS_SILVER)
+            if (stars[target] >= Global.STARS_SILVER)
                 return target;
         }
 
@@ -95,7 +92,7 @@ public sealed partial class PlayerData
 
     private static IEnumerable<int> _completed(List<int> a_world) => a_world.TakeWhile(count => count > 0);
 
-    private static int _silver(IEnumerable<int> a_stars) => a_stars.Sum(count => Math.Min(count, STARS_SILVER));
+    private static int _silver(IEnumerable<int> a_stars) => a_stars.Sum(count => Math.Min(count, Global.STARS_SILVER));
 
-    private static int _gold(IEnumerable<int> a_stars) => a_stars.Count(count => count == STARS_GOLD);
+    private static int _gold(IEnumerable<int> a_stars) => a_stars.Count(count => count == Global.STARS_GOLD);
 }

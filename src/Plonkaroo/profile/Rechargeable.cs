@@ -35,6 +35,9 @@ public sealed class Rechargeable(int a_type)
 
     public bool running => m_value < VALUE_MAX[type];
 
+    /// <summary>When the next step comes, as a <see cref="Timer"/> takes it: off while the counter is full.</summary>
+    public int timeout => running ? m_time + TIME_PERIOD[type] : Timer.OFF;
+
     /// <summary>Whole seconds before the next step.</summary>
     public int remaining => m_remaining_int;
 

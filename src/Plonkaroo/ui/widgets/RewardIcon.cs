@@ -10,16 +10,22 @@ public sealed class RewardIcon : Component
             a_holder.Find($"icons{i}")?.Get<RewardIcon>().init(a_rewards[i]);
     }
 
+    /// <summary>Shows the one child, among "energy", "gem" and "booster", that stands for an item.</summary>
+    public static void showPicture(Node a_holder, int a_type, int a_id)
+    {
+        a_holder["energy"].Active = a_type == Global.REWARD_TYPE_CURRENCY && a_id == Global.REWARD_CURRENCY_ENERGY;
+        a_holder["gem"].Active = a_type == Global.REWARD_TYPE_CURRENCY && a_id == Global.REWARD_CURRENCY_GEM;
+        a_holder["booster"].Active = a_type == Global.REWARD_TYPE_BOOSTER;
+        if (a_type == Global.REWARD_TYPE_BOOSTER)
+            a_holder.Get<Image>("booster").Sprite = DataMain.instance.sprite_booster.ElementAtOrDefault(a_id)?.Sprite;
+    }
+
     public void init(Reward a_reward)
     {
         var (count, type, id) = a_reward;
         Node.Get<ItemTooltip>().init(type, id);
         setCount(count);
-        Node["energy"].Active = type == Global.REWARD_TYPE_CURRENCY && id == Global.REWARD_CURRENCY_ENERGY;
-        Node["gem"].Active = type == Global.REWARD_TYPE_CURRENCY && id == Global.REWARD_CURRENCY_GEM;
-        Node["booster"].Active = type == Global.REWARD_TYPE_BOOSTER;
-        if (type == Global.REWARD_TYPE_BOOSTER)
-            Node.Get<Image>("booster").Sprite = DataMain.instance.sprite_booster.ElementAtOrDefault(id)?.Sprite;
+        showPicture(Node, type, id);
     }
 
     public void setCount(int a_count) => Node.Get<Label>("txt_nb").Text = a_count.ToString();

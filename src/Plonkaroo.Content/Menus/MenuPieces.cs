@@ -1,0 +1,19 @@
+namespace Plonkaroo.Content;
+
+/// <summary>The pieces that the home page shares with the list of worlds.</summary>
+internal static class MenuPieces
+{
+    public static readonly Xy PictureSize = (520, 340);
+
+    /// <summary>A world's scenery ("picture") with room for its hero ("ball"), to be spread among a frame's children.</summary>
+    public static Node[] WorldPicture(float y) =>
+    [
+        Picture("picture", null, PictureSize, (0, y)),
+        RigHolder("ball", (0, y)),
+        Picture("rim", "picture_frame", (PictureSize.X + 6, PictureSize.Y + 6), (0, y)),
+    ];
+
+    public static RectNode Totals(string name, Xy pill, Xy at) => Row(name, (2 * pill.X + 14, pill.Y), 14, at, [
+        Pill("silver_stars", "icon_star", pill),
+        Pill("gold_stars", "icon_star_gold", pill)]).With(new StarTotals());
+}
