@@ -40,7 +40,7 @@ public abstract class Tooltip : Component, IPointerDownHandler, IPointerUpHandle
 
         var frame = a_bubble.Children[0].AsRect;
         float limit = a_bubble.Parent!.AsRect.Width / 2 - Global.UI_TOOLTIP_MARGIN;
-        frame.X = Math.Clamp(a_bubble.X + frame.X, -limit - frame.Rect.XMin, limit - frame.Rect.XMax) - a_bubble.X;
+        frame.X = Math.Clamp(a_bubble.X + frame.X, -limit - frame.Rect.Min.X, limit - frame.Rect.Max.X) - a_bubble.X;
     }
 
     private void _remove()

@@ -50,15 +50,15 @@ public sealed partial class Primary
     {
         _leaveGame();
         if (a_index == HOME_LEVELS)
-            UiMenu.instance?.showLevels();
+            UiMenu.instance.showLevels();
         else
-            UiMenu.instance?.show(UiMenu.INDEX_HOME);
+            UiMenu.instance.show(UiMenu.INDEX_HOME);
     }
 
     public void goSkins()
     {
         _leaveGame();
-        UiMenu.instance?.showSkins();
+        UiMenu.instance.showSkins();
     }
 
     private void _startGame(bool a_continue)

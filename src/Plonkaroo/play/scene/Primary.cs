@@ -31,11 +31,11 @@ public sealed partial class Primary : SceneBase
             PlayerData.instance.welcome = Core.instance.timeInt + Global.WELCOME_DURATION;
             PlayerData.instance.save(true);
         }
-        UiMenu.instance?.init();
+        UiMenu.instance.init();
 
         if (PrimaryManager.instance.firstLaunch)
         {
-            UiBg.instance?.setIndex(Global.SPRITE_BG_NONE);
+            UiBg.instance.setIndex(Global.SPRITE_BG_NONE);
             (Game.instance.world, Game.instance.levelInWorld) = (0, 0);
             play();
         }

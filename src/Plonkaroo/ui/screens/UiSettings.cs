@@ -1,7 +1,7 @@
 namespace Plonkaroo;
 
 /// <summary>The settings page.</summary>
-public sealed class UiSettings : Component
+public sealed class UiSettings : HidableInMenu
 {
     public static UiSettings instance { get; private set; } = null!;
 }

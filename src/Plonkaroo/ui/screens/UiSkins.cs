@@ -1,7 +1,7 @@
 namespace Plonkaroo;
 
 /// <summary>The skins page.</summary>
-public sealed class UiSkins : Component
+public sealed class UiSkins : HidableInMenu
 {
     public static UiSkins instance { get; private set; } = null!;
 }

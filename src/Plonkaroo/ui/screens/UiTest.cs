@@ -12,4 +12,6 @@ public sealed class UiTest : Component
     public bool almost { get; set; } = true;
 
     public event Global.voidEventFunction? refreshExclusive { add { } remove { } }
+
+    public bool onButton() => false;
 }

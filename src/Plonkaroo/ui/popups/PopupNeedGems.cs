@@ -1,0 +1,4 @@
+namespace Plonkaroo;
+
+/// <summary>Offers more gems.</summary>
+public sealed class PopupNeedGems : FadingPopup;

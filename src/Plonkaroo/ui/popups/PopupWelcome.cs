@@ -1,0 +1,4 @@
+namespace Plonkaroo;
+
+/// <summary>The welcome offer.</summary>
+public sealed class PopupWelcome : FadingPopup;
