@@ -12,5 +12,6 @@ internal static class PieceTemplates
         data.game_drop_sf = new("drop_sf", DropTemplates.Snowflake);
         data.game_drop_honey = new("drop_honey", DropTemplates.Honey);
         data.mat_neon_sprite = new Material("neon");
+        data.mat_frost = new Material("frost");
     }
 }

@@ -159,7 +159,7 @@ public sealed partial class Ball : Component
         }
         else
         {
-            m_pos += m_dir * m_speed_value * a_elapsed;
+            m_pos += velocity * a_elapsed;
         }
 
         m_next_block_dist = FAR;

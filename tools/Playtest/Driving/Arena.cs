@@ -1,7 +1,7 @@
 namespace Plonkaroo.Playtest;
 
 /// <summary>
-/// A made-up level in a new player's game, where balls can be thrown from anywhere. It never ends: one ball always waits on
+/// A made-up level, where balls can be thrown from anywhere. It never ends: one ball always waits on
 /// the paddle, and one wafer is walled into the top left corner.
 /// </summary>
 public sealed class Arena
@@ -18,17 +18,14 @@ public sealed class Arena
     public Arena(Driver game, int world, params (string Token, float Left, float Top)[] blocks)
     {
         _game = game;
-        game.WaitUntil(() => Primary.gateOpen && Level.playable);
-        game.Tap(Screen.SafeArea.Center);
-        DataMain.instance.world_tutos.Clear();
+        game.StartFrom(completed: Slot);
         DataGame.instance.worlds[world - 1].levels[Slot] = Write([.. Corner, .. blocks]);
-        Level.world = world - 1;
-        Level.levelInWorld = Slot;
-        Worlds.instance.loadWorld(true);
-        game.WaitUntil(() => Worlds.instance.isLoaded(Level.dataWorld.id));
-        Primary.instance.abortAndReplay();
-        game.WaitUntil(() => Level.playable && Level.blocks.TrueForAll(block => block.spriteScale == 1));
+        game.StartLevel(new LevelId(world, Slot + 1, Hard: false));
+        game.WaitUntil(() => Level.blocks.TrueForAll(block => block.spriteScale == 1));
     }
+
+    /// <summary>How many blocks the corner adds to those asked for.</summary>
+    public static int OwnBlocks => Corner.Length;
 
     public static Game Level => Game.instance;
 

@@ -120,6 +120,7 @@ public sealed class DataMain
     public Material mat_exclusive_canvas;
     public Material mat_hardlock_canvas;
     public Material mat_neon_sprite;
+    public Material mat_frost;
 
     // Rigs and slide shows, loaded on demand
     public Template db_level;

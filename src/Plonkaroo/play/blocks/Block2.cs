@@ -70,6 +70,7 @@ public sealed class Block2 : Block0
         {
             Layer = SortingLayers.SORTING_LAYER_BLOCK,
             Order = SortingLayers.SORTING_ORDER_BLOCK_OVERLAY,
+            Material = DataMain.instance.mat_frost,
             FlipX = m_renderer.FlipX,
             FlipY = m_renderer.FlipY,
         });
