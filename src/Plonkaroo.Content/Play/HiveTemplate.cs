@@ -40,7 +40,10 @@ internal static class HiveTemplate
         var swarm = SpriteNode("eject", "hive_eject");
         swarm.Active = false;
         return Group("3B1",
-                Group("sprite", SpriteNode("body", "hive_2"), SpriteNode("bee", "hive_bee", SORTING_ORDER_BLOCK_SPECIAL, y: 1.1f), swarm))
+                Group("sprite",
+                    SpriteNode("body", "hive_2"),
+                    SpriteNode("bee", "hive_bee", SORTING_ORDER_BLOCK_SPECIAL, y: 1.1f),
+                    swarm))
             .Carrying(new CircleCollider(Radius), new Animator(Motion, Wear, Scout, Swarm), new Block3B());
     }
 }

@@ -12,7 +12,7 @@ internal static class RockTemplate
     private static readonly Clip Fall = new Clip(Warning)
         .Sprites(Body, (0, "1A1_awake"))
         .Stretch(Body, (0, 1.25f), (0.14f, 0.92f), (0.26f, 1), (0.6f, 1), (Warning, 0.85f))
-        .Turn(Body, (0.15f, 0), (0.22f, 5), (0.3f, -6), (0.38f, 8), (0.45f, -9), (0.52f, 11), (0.58f, -12), (0.64f, 12), (0.72f, 0))
+        .Turn(Body, (0.15f, 0), (0.22f, 5), (0.3f, -6), (0.38f, 8), (0.45f, -9), (0.53f, 12), (0.62f, -12), (0.72f, 0))
         .Event<Block1A>(0, rock => rock._createWarning())
         .Event<Block1A>(Warning, rock => rock.drop())
         .Event<Block1A>(Warning, rock => rock._disableCollision())

@@ -29,7 +29,8 @@ public sealed partial class Ball
     {
         get
         {
-            if (!Node.Active || Game.instance.blocksRemaining != m_collide_blocks_count || m_next_block_dist >= FX_SLOW_MOTION_DIST)
+            bool near = Node.Active && m_next_block_dist < FX_SLOW_MOTION_DIST;
+            if (!near || Game.instance.blocksRemaining != m_collide_blocks_count)
                 return false;
             foreach (var block in targets)
             {

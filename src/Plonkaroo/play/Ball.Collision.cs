@@ -24,7 +24,7 @@ public sealed partial class Ball
 
     private BallSound m_sound;
 
-    /// <summary>Settles this step's move, which began at <paramref name="a_from"/>. A later surface overrides an earlier bounce.</summary>
+    /// <summary>Settles the move from <paramref name="a_from"/>. A later surface overrides an earlier one's bounce.</summary>
     /// <returns>How squashed the ball is.</returns>
     private float _collide(Vector2 a_from)
     {
@@ -178,7 +178,7 @@ public sealed partial class Ball
         _turnTo(MathF.CopySign(m_bounce_dir.Y < 0 ? 180 - degrees : degrees, -m_bounce_dir.X));
     }
 
-    /// <summary>The contact with the line through <paramref name="a_point"/> that <paramref name="a_normal"/> points away from.</summary>
+    /// <summary>The contact with a straight surface, given by its normal and a point.</summary>
     private float _contact(Vector2 a_normal, Vector2 a_point)
     {
         float reach = MathF.Abs(BALL_RADIUS * Vector2.Dot(a_normal, m_dir));

@@ -84,7 +84,8 @@ public sealed partial class Ball
 
         m_honeyed_mesh_top = m_pos - m_dir * lead;
         float hwidth = MathF.Min(HONEY_GLUE_STRETCH / m_honeyed_dist, HONEY_GLUE_THREAD_MAXW);
-        thread.update(m_honeyed_mesh_bottom, m_honeyed_mesh_top, hwidth, paddle.pos - paddle.hsize, paddle.pos + paddle.hsize, m_dir);
+        float left = paddle.pos - paddle.hsize, right = paddle.pos + paddle.hsize;
+        thread.update(m_honeyed_mesh_bottom, m_honeyed_mesh_top, hwidth, left, right, m_dir);
     }
 
     private float _wobble(float a_stretch)

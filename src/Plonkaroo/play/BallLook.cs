@@ -11,16 +11,10 @@ internal sealed record BallLook(
 {
     public int frameCount => frames[(int)Ball.enum_sprite.move].Length;
 
-    public static BallLook ofWorld(DataWorld a_world)
-    {
-        return new BallLook(
-            _poses(pose => [.. Enumerable.Range(1, pose == Ball.enum_sprite.hit ? 1 : a_world.animationFrames).Select(i => frame(pose, i))]),
-            a_world.frameDuration, a_world.specialMoveRadius, a_world.specialHitRadius,
-            DataMain.instance.game_world_trail[a_world.index], shimmers: false);
-
-        Sprite? frame(Ball.enum_sprite a_pose, int a_number) =>
-            Worlds.instance.getSprite(a_world.id, $"{a_world.index + 1}{BALL_SPRITE_PREFIX}_{a_pose}_{a_number:0000}");
-    }
+    public static BallLook ofWorld(DataWorld a_world) => new(
+        _poses(pose => _worldFrames(a_world, pose)),
+        a_world.frameDuration, a_world.specialMoveRadius, a_world.specialHitRadius,
+        DataMain.instance.game_world_trail[a_world.index], shimmers: false);
 
     public static BallLook ofSkin(int a_skin)
     {
@@ -39,6 +33,13 @@ internal sealed record BallLook(
 
     private static Sprite?[][] _poses(Func<Ball.enum_sprite, Sprite?[]> a_frames) =>
         [.. Enum.GetValues<Ball.enum_sprite>().Select(pose => pose == Ball.enum_sprite.none ? [] : a_frames(pose))];
+
+    private static Sprite?[] _worldFrames(DataWorld a_world, Ball.enum_sprite a_pose)
+    {
+        string name = $"{a_world.index + 1}{BALL_SPRITE_PREFIX}_{a_pose}";
+        int count = a_pose == Ball.enum_sprite.hit ? 1 : a_world.animationFrames;
+        return [.. Enumerable.Range(1, count).Select(number => Worlds.instance.getSprite(a_world.id, $"{name}_{number:0000}"))];
+    }
 
     private static Sprite?[] _spriteOrFrames(string a_name)
     {

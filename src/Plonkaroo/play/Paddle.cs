@@ -2,7 +2,7 @@ using static Plonkaroo.Global;
 
 namespace Plonkaroo;
 
-/// <summary>The paddle: it follows the finger, carries the waiting balls, and is what balls and drops are tested against.</summary>
+/// <summary>The paddle: it follows the finger, carries the waiting balls, and meets balls and drops.</summary>
 public sealed partial class Paddle : Component
 {
     /// <summary>How far the paddle may go while a ball waits: just short of where that ball could not be launched.</summary>
@@ -23,7 +23,7 @@ public sealed partial class Paddle : Component
     private PaddleStretch m_main_sprite = null!;
     private PaddleStretch m_overlay = null!;
 
-    /// <summary>The width in units. One beyond the limits is ignored; a new one is drawn from the next <see cref="updateSize"/>.</summary>
+    /// <summary>In units. A width beyond the limits is ignored; a new one is drawn after <see cref="updateSize"/>.</summary>
     public int size
     {
         get => m_size;

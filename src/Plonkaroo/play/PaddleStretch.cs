@@ -26,7 +26,8 @@ internal sealed class PaddleStretch
     {
         m_renderer.Sprite = a_sprite;
         m_margin = (int)MathF.Floor((a_sprite.Size.X - PADDLE_OVERLAY_WIDTH) / PPU);
-        m_material.Set("_Mx", m_margin / 2).Set("_Ox", a_sprite.Uv.X).Set("_Sx", 1 / a_sprite.Uv.Width).Set("_iSx", a_sprite.Uv.Width);
+        var uv = a_sprite.Uv;
+        m_material.Set("_Mx", m_margin / 2).Set("_Ox", uv.X).Set("_Sx", 1 / uv.Width).Set("_iSx", uv.Width);
     }
 
     public void stretchTo(int a_size)

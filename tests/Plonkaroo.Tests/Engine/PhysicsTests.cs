@@ -77,7 +77,8 @@ public sealed class PhysicsTests : IDisposable
         });
     }
 
-    private static CastHit[] Cast(Vector2 origin, Vector2 direction, int layerMask = EveryLayer, Predicate<CastHit>? accept = null)
+    private static CastHit[] Cast(
+        Vector2 origin, Vector2 direction, int layerMask = EveryLayer, Predicate<CastHit>? accept = null)
     {
         var hits = new CastHit[3];
         return hits[..Physics.CircleCast(origin, Radius, direction, layerMask, hits, accept)];

@@ -7,7 +7,8 @@ public sealed class BallTests : IDisposable
 {
     private readonly Driver _game = new();
 
-    public static TheoryData<int, int> RatesAndSpeeds => new() { { 20, 4 }, { 20, 0 }, { 30, 3 }, { 60, 4 }, { 60, -4 }, { 240, 4 } };
+    public static TheoryData<int, int> RatesAndSpeeds =>
+        new() { { 20, 4 }, { 20, 0 }, { 30, 3 }, { 60, 4 }, { 60, -4 }, { 240, 4 } };
 
     public void Dispose() => _game.Dispose();
 
@@ -19,8 +20,9 @@ public sealed class BallTests : IDisposable
         var arena = new Arena(_game, 1,
         [
             .. Enumerable.Range(0, 7).Select(i => ("Z2", 2f * i - 7, 5f)),
-            ("Z2", -7, 12), ("Z1", -5, 12), ("Z1", -5, 13), ("Z5", 6, 14), ("Z7H", 5, 7), ("Z0", -7, 6), ("Z7F", 5, 17), ("Z3L", 6, 11),
-            ("Z6", -1, 12), ("Z5", 1, 11.5f), ("Z0V", -2, 17), ("Z1", 1, 16.5f), ("Z4", 2, 8), ("Z0H", 1, 6), ("Z5", -6.5f, 9),
+            ("Z2", -7, 12), ("Z1", -5, 12), ("Z1", -5, 13), ("Z5", 6, 14), ("Z7H", 5, 7), ("Z0", -7, 6), ("Z7F", 5, 17),
+            ("Z3L", 6, 11), ("Z5", -6.5f, 9),
+            ("Z6", -1, 12), ("Z5", 1, 11.5f), ("Z0V", -2, 17), ("Z1", 1, 16.5f), ("Z4", 2, 8), ("Z0H", 1, 6),
         ]);
         _game.Options = _game.Options with { FramesPerSecond = framesPerSecond };
         var balls = Enumerable.Range(0, 16).Select(i => arena.Throw(-3, 8, 3 + 22.3f * i, speed: speed)).ToArray();
@@ -37,7 +39,8 @@ public sealed class BallTests : IDisposable
                     var at = ball.Node.Position;
                     travel[i] += Vector2.Distance(at, before[i]);
                     Assert.True(at is { X: >= -6.601f and <= 6.601f, Y: > 5 and <= 16.601f }, $"Out at {at}.");
-                    Assert.False(Physics.CircleTouches(ball.Node.WorldPosition, 0.39f, Global.LAYER_BLOCK_MASK), $"In a block at {at}.");
+                    bool sunk = Physics.CircleTouches(ball.Node.WorldPosition, 0.39f, Global.LAYER_BLOCK_MASK);
+                    Assert.False(sunk, $"In a block at {at}.");
                 }
             }
             Assert.DoesNotContain(0, travel);
@@ -54,8 +57,9 @@ public sealed class BallTests : IDisposable
         for (float height = 1; height < 2.1f; height += 0.1f)
         {
             // One falls on the middle; the other slants outwards over the very tip.
-            foreach (var ball in new[] { arena.Throw(0, 1.4f + height, 180, speed: speed), arena.Throw(2.45f - height, 1.4f + height, -135, speed: speed) })
+            foreach (var (x, heading) in new[] { (0, 180), (2.45f - height, -135) })
             {
+                var ball = arena.Throw(x, 1.4f + height, heading, speed: speed);
                 _game.WaitUntil(() => ball.dir.Y > 0 || !ball.IsAlive);
                 Assert.True(ball.IsAlive);
                 Remove(ball);

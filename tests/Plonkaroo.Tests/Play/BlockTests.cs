@@ -77,7 +77,7 @@ public sealed class BlockTests : IDisposable
 
         void Snow()
         {
-            DataMain.instance.game_drop_sf.Instantiate<Drop>().initDown(new(2.25f, 14), 5, Drop.enum_type.specific, Drop.enum_effect.freeze);
+            DropSnowflake(2.25f, 14);
             _game.WaitUntil(() => block.isFrozen, seconds: 1);
         }
     }

@@ -69,6 +69,9 @@ public sealed class Arena
         return capsule;
     }
 
+    public static void DropSnowflake(float x, float y) => DataMain.instance.game_drop_sf.Instantiate<Drop>()
+        .initDown(new Vector2(x, y), DataGame.instance.speedSnowFlake, Drop.enum_type.specific, Drop.enum_effect.freeze);
+
     /// <summary>Lets a capsule fall on the middle of the paddle.</summary>
     public void Catch(Drop.enum_effect effect)
     {
@@ -83,7 +86,8 @@ public sealed class Arena
         {
             int cursor = 0;
             lines[row] = "";
-            foreach (var (token, left, _) in blocks.Where(block => 2 * block.Top == lines.Length - row).OrderBy(block => block.Left))
+            var inRow = blocks.Where(block => 2 * block.Top == lines.Length - row);
+            foreach (var (token, left, _) in inRow.OrderBy(block => block.Left))
             {
                 int cell = (int)(2 * (left + Global.PLAYGROUND_HWIDTH));
                 lines[row] += $"-{cell - cursor} {token} ";

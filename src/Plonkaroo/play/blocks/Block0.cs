@@ -20,7 +20,8 @@ public class Block0 : Block
 
     private void _checkAndDropBonus()
     {
-        if (m_type != DataBlock.enum_type.standard || Rng.Int(0, 100) >= (m_data.bonus != 0 ? m_data.bonus : BONUS_STANDARD_PERCENT))
+        int percent = m_data.bonus != 0 ? m_data.bonus : BONUS_STANDARD_PERCENT;
+        if (m_type != DataBlock.enum_type.standard || Rng.Int(0, 100) >= percent)
             return;
         var effect = BonusRoll.draw((Drop.enum_effect_mask)m_data.bonusMask);
         if (effect == Drop.enum_effect.none)

@@ -1,6 +1,6 @@
 namespace Plonkaroo;
 
-/// <summary>The cave's loose rock. Knocked, it warns and then falls, and shrinks the paddle it hits; a special ball smashes it.</summary>
+/// <summary>The cave's loose rock. Knocked, it warns, falls and shrinks the paddle; a special ball smashes it.</summary>
 public sealed class Block1A() : BlockD(Drop.enum_effect.smaller, "1S")
 {
     private static readonly Vector2 WARNING_OFFSET = new(0, 0.5f);

@@ -2,7 +2,7 @@ using static Plonkaroo.Global;
 
 namespace Plonkaroo;
 
-/// <summary>The fridge's plain block. Under frost only a special ball breaks it; any other hit just cracks the frost off.</summary>
+/// <summary>The fridge's plain block. Under frost only a special ball breaks it; any other just cracks the frost.</summary>
 public sealed class Block2 : Block0
 {
     private readonly IceReel m_reel;

@@ -1,6 +1,6 @@
 namespace Plonkaroo;
 
-/// <summary>The fridge's ice gate. A standard ball shatters it open for a while; it grows back once no ball is in the way.</summary>
+/// <summary>The fridge's ice gate. A standard ball shatters it; it grows back later, once no ball is in the way.</summary>
 public sealed class Block2A : Block
 {
     /// <summary>Seconds between two tries at closing.</summary>

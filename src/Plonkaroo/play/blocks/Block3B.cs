@@ -2,7 +2,7 @@ using static Plonkaroo.Global;
 
 namespace Plonkaroo;
 
-/// <summary>The garden's hive. Every hit spills honey; a special ball cracks it, and the next one knocks it off the field.</summary>
+/// <summary>The garden's hive. Every hit spills honey; a special ball cracks it, and the next knocks it away.</summary>
 public sealed class Block3B() : BlockD(Drop.enum_effect.honey, "3S")
 {
     // Degrees from straight down, to either side: honey leaves sideways and upwards.

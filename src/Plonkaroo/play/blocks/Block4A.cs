@@ -2,7 +2,7 @@ using static Plonkaroo.Global;
 
 namespace Plonkaroo;
 
-/// <summary>The night's neon block. It lights the dark around it, dims slowly, flickers when dim, and is relit by every hit.</summary>
+/// <summary>The night's neon block. Its light fades slowly, flickers when dim, and is rekindled by every hit.</summary>
 public sealed class Block4A : Block
 {
     private float m_status = 1;
@@ -104,8 +104,8 @@ public sealed class Block4A : Block
         }
     }
 
-    private void _resetGlitch() =>
-        m_timer_glitch = Rng.Value() * (m_status * NIGHT_NEON_GLITCH_RAND_DELTA + NIGHT_NEON_GLITCH_RAND_MIN) + NIGHT_NEON_GLITCH_MIN;
+    private void _resetGlitch() => m_timer_glitch =
+        NIGHT_NEON_GLITCH_MIN + Rng.Value() * (m_status * NIGHT_NEON_GLITCH_RAND_DELTA + NIGHT_NEON_GLITCH_RAND_MIN);
 
     private void _setStrength(float a_strength)
     {

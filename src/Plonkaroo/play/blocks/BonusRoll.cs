@@ -7,7 +7,7 @@ namespace Plonkaroo;
 /// <summary>Chooses what a capsule holds.</summary>
 public static class BonusRoll
 {
-    /// <summary>A weighted draw among the effects that a block allows and that would change something; none when there is none.</summary>
+    /// <summary>A weighted draw among the effects that a block allows and that would change something, if any.</summary>
     public static Effect draw(Mask a_allowed)
     {
         var (data, game, paddle) = (DataGame.instance, Game.instance, Paddle.instance);

@@ -12,7 +12,7 @@ internal sealed class EjectedFlight
     private readonly Vector2 m_speed_position;
     private readonly float m_speed_rotation;
 
-    /// <summary>The block takes the ball's heading, spins as the blow was off centre, and is drawn over the other blocks.</summary>
+    /// <summary>The block takes the ball's heading, spins as the blow was off centre, and is drawn on top.</summary>
     public EjectedFlight(Node a_block, Ball a_ball)
     {
         m_block = a_block;

@@ -12,7 +12,7 @@ public partial class Drop : Component
     /// <summary>What quests know this drop as; null when they do not count it.</summary>
     public string? questTag;
 
-    /// <summary>The template's flashes, moved to where the drop is caught. The second is also fitted to the drop's width.</summary>
+    /// <summary>The template's flashes, moved to where the drop is caught. The second is fitted to its width.</summary>
     public Node? hit1, hit2;
 
     protected bool m_destructing;
@@ -35,7 +35,7 @@ public partial class Drop : Component
     public virtual void initDown(Vector2 a_pos, float a_speed, enum_type a_type, enum_effect a_effect) =>
         initDir(a_pos, new Vector2(0, -a_speed), a_type, a_effect);
 
-    /// <summary>A drop whose node is turned counts as thrown, and flies under gravity; an upright one keeps its velocity.</summary>
+    /// <summary>A drop whose node is turned is thrown, and flies under gravity; an upright one keeps its velocity.</summary>
     public virtual void initDir(Vector2 a_pos, Vector2 a_vel, enum_type a_type, enum_effect a_effect)
     {
         m_animator = Node.TryGet<Animator>();

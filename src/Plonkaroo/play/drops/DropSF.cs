@@ -51,5 +51,6 @@ public sealed class DropSF : Drop
     private static bool _canFreeze(Block2 a_block) => !a_block.isDestructing && !a_block.isFrozen;
 
     private bool _isAbove(Block2 a_block) =>
-        MathF.Abs(Node.X - a_block.Node.X) <= a_block.hWidth + Global.SNOWFLAKE_RADIUS && a_block.Node.Y - a_block.hHeight <= Node.Y;
+        MathF.Abs(Node.X - a_block.Node.X) <= a_block.hWidth + Global.SNOWFLAKE_RADIUS
+        && a_block.Node.Y - a_block.hHeight <= Node.Y;
 }

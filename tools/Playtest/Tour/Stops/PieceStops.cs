@@ -9,9 +9,9 @@ internal static class PieceStops
     [TourStop]
     private static void RocksAndCapsules(Driver game)
     {
-        var arena = new Arena(game, 1, ("1A1", -1, 10), ("1A1", 1, 10), ("1T2", 3, 10), ("1R2", -5, 10), ("1P2", -5, 11), ("S1", 5, 12));
-        Effect[] effects =
-            [Effect.faster, Effect.smaller, Effect.slower, Effect.bigger, Effect.life, Effect.ball, Effect.multiball, Effect.gem, Effect.special];
+        var arena = new Arena(game, 1,
+            ("1A1", -1, 10), ("1A1", 1, 10), ("1T2", 3, 10), ("1R2", -5, 10), ("1P2", -5, 11), ("S1", 5, 12));
+        var effects = Enum.GetValues<Effect>().Except([Effect.none, Effect.freeze, Effect.honey]);
         foreach (var (index, effect) in effects.Index())
             DropCapsule(effect, 1.4f * index - 5.6f, 15.5f);
         arena.Knock(Find<Block>("1A1"));
@@ -33,7 +33,7 @@ internal static class PieceStops
         foreach (var block in GameW2.instance.frozables.ToArray()[1..])
             GameW2.instance.addFrozen(block);
         Paddle.instance.applyBonus(Effect.freeze);
-        DataMain.instance.game_drop_sf.Instantiate<Drop>().initDown(new(4, 7), 5, Drop.enum_type.specific, Effect.freeze);
+        DropSnowflake(4, 7);
         arena.Knock(Find<Block>("2A2"));
         arena.Knock(Find<Block>("2A1"), special: true);
         game.Picture("pieces_frost", settle: 0.2);
@@ -58,7 +58,8 @@ internal static class PieceStops
     private static void Neon(Driver game)
     {
         var arena = new Arena(game, 4,
-            ("4A0", -6, 10), ("4A10", -4, 10), ("4A11H", -2, 10), ("4A20", 0, 10), ("4A21L", 4, 11), ("4A40", -2, 14), ("4O2", -1, 12));
+            ("4A0", -6, 10), ("4A10", -4, 10), ("4A11H", -2, 10), ("4A20", 0, 10), ("4A21L", 4, 11),
+            ("4A40", -2, 14), ("4O2", -1, 12));
         game.Wait(Global.NIGHT_START_TIMER + 1);
         arena.Bounce(arena.Throw(1, 3, 180, special: true));
         game.Picture("pieces_neon", settle: 0.3);
