@@ -21,7 +21,7 @@ public static class MainCatalog
 
         Rigs.Bind(data);
 
-        // Road
+        RoadTemplates.Bind(data);
 
         MenuTemplates.Bind(data);
 

@@ -37,6 +37,23 @@ public static partial class Kit
         return icon is null ? button : button.Holding(Icon("icon", icon, iconSize).Pin(Edge.Left, margin + iconSize / 2, lift));
     }
 
+    /// <summary>A button that spells out a trade: "icon_cost" and "txt_cost", "txt_equal", then "txt_gain" and "icon_gain".</summary>
+    /// <param name="costKey">Null for a price that code writes.</param>
+    /// <param name="size">440 by 112 when left out.</param>
+    public static RectNode TradeButton(
+        string name, Tone tone, string costIcon, string? costKey, string gainIcon, Action? onClick, Xy size = default, Xy at = default)
+    {
+        size = size.Or((440, 112));
+        var style = Style.Action.Sized(size.Y * 0.39f);
+        return BlankButton(name, tone, onClick, size, at).Holding(
+            Row("trade", (size.X - 48, size.Y * 0.6f), 10, (0, FaceLift(size.Y)), [
+                Icon("icon_cost", costIcon, size.Y * 0.58f),
+                Label("txt_cost", style, costKey),
+                Label("txt_equal", style.Tinted(Palette.Cream)).Reads(" = "),
+                Label("txt_gain", style),
+                Icon("icon_gain", gainIcon, size.Y * 0.58f)]));
+    }
+
     /// <summary>A square button whose first child is "icon".</summary>
     public static RectNode IconButton(string name, Tone tone, string icon, Action? onClick, float size = 88, Xy at = default) =>
         Picture(name, Toned("button_small", tone), (size, size + 6), at, [Icon("icon", icon, size * 0.64f, (0, 6))])

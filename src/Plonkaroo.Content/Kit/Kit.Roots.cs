@@ -11,8 +11,9 @@ public static partial class Kit
         Piece<T>(name, popup => Veiled(name, Motion.Popup, parts(popup)));
 
     /// <summary>The same for a panel that opens and closes by its clips.</summary>
-    public static Template Panel<T>(string name, Func<T, Node[]> parts) where T : HidableAnim, new() =>
-        Piece<T>(name, panel => Veiled(name, Motion.Panel, parts(panel)));
+    /// <param name="veil">How much of the veil shows. It takes the presses all the same.</param>
+    public static Template Panel<T>(string name, Func<T, Node[]> parts, float veil = 1) where T : HidableAnim, new() =>
+        Piece<T>(name, panel => Veiled(name, Motion.Panel, parts(panel)).Tinted(Color.White.WithAlpha(veil)));
 
     /// <summary>A see-through root as large as the canvas, with a group to fade it by.</summary>
     public static Template Page<T>(string name, Func<T, Node[]> parts) where T : Component, new() =>

@@ -23,6 +23,13 @@ public sealed class LoadDBAnim : Component
         m_play = a_play;
     }
 
+    /// <summary>The same for a routine, which waits until the rig is there or has failed to load.</summary>
+    public Wait iload(Template? a_anim, bool a_play)
+    {
+        load(a_anim, a_play);
+        return Wait.Until(() => m_instance is not null || m_claim is null);
+    }
+
     public void clean()
     {
         m_instance?.DestroyNow();

@@ -44,6 +44,9 @@ public sealed partial class Game
 
     public bool hardcore { get; set; }
 
+    /// <summary>The mode as analytics events carry it.</summary>
+    public string hardcoreFlag => hardcore ? "1" : "0";
+
     /// <summary>The level was built only to be seen behind the level card.</summary>
     public bool preview { get; set; }
 

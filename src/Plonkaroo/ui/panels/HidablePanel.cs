@@ -52,6 +52,19 @@ public abstract class HidablePanel : Component, IHidable
         m_canvas_group.TweenAlpha(0, Global.FX_UI_FADE).OnComplete(() => m_interactable = false);
     }
 
+    /// <summary>
+    /// The guard of a button that opens something over the panel. A press that it accepts leaves the panel inert for the length
+    /// of a fade, by when what was opened covers it.
+    /// </summary>
+    protected bool _takePress()
+    {
+        if (!m_interactable)
+            return false;
+        m_interactable = false;
+        unhide(null);
+        return true;
+    }
+
     /// <summary>Starts the motion that ends in <see cref="_closed"/>.</summary>
     protected abstract void _leave();
 

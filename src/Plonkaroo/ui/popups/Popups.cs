@@ -18,6 +18,10 @@ public static class Popups
             a_popup.SetParent(canvas);
     }
 
+    /// <summary>Gives an image an interface sprite, or its hard-mode twin during hard mode.</summary>
+    public static void dress(Image a_image, string a_sprite) =>
+        a_image.Sprite = PrimaryManager.instance.getUiSprite(Game.instance.hardcore ? $"{a_sprite}_hard" : a_sprite);
+
     /// <summary>Raises a popup's close event for the only time, then destroys the popup.</summary>
     public static void finish(Node a_popup, ref Global.voidEventFunction? a_close_event)
     {

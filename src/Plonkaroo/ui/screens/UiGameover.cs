@@ -1,4 +1,0 @@
-namespace Plonkaroo;
-
-/// <summary>The panel that closes every level.</summary>
-public sealed class UiGameover : HidableAnim;
