@@ -14,9 +14,9 @@ public static class HeartTemplate
         .State("add", next: "shown", clip: Flash(0.55f)
             .Scale(Body, (0, 0), (0.22f, 1.5f, Ease.OutCubic), (0.4f, 0.9f), (0.55f, 1)))
         .State("loose", next: "hidden", clip: Flash(0.9f)
-            .Scale(Body, (0, 1), (0.12f, 1.45f, Ease.OutCubic), (0.4f, 1.3f), (0.9f, 0.7f))
+            .Scale(Body, (0, 1), (0.12f, 1.45f, Ease.OutCubic), (0.4f, 1.3f), (0.9f, 1))
             .Turn(Body, (0.1f, 0), (0.17f, 14), (0.25f, -14), (0.33f, 10), (0.4f, 0), (0.9f, -70, Ease.InQuad))
-            .MoveY(Body, (0.4f, 0), (0.9f, -190, Ease.InBack))
+            .MoveY(Body, (0.4f, 0), (0.9f, -190, Ease.InQuad))
             .Alpha(Body, (0.65f, 1), (0.9f, 0)))
         .On("show", "shown").On("hide", "hidden").On("add", "add").On("loose", "loose");
 

@@ -1,14 +1,11 @@
 namespace Plonkaroo.Playtest;
 
 /// <summary>
-/// A made-up level, where balls can be thrown from anywhere. It never ends: one ball always waits on
+/// A made-up level where balls can be thrown from anywhere. It never ends: one ball always waits on
 /// the paddle, and one wafer is walled into the top left corner.
 /// </summary>
 public sealed class Arena
 {
-    /// <summary>The first level without the hint overlay.</summary>
-    private const int Slot = Global.TUTO_LEVELS;
-
     private static readonly (string, float, float)[] Corner = [("N1", -7, 17), ("Z1", -6, 17), ("Z1", -7, 16)];
 
     private readonly Driver _game;
@@ -18,9 +15,7 @@ public sealed class Arena
     public Arena(Driver game, int world, params (string Token, float Left, float Top)[] blocks)
     {
         _game = game;
-        game.StartFrom(completed: Slot);
-        DataGame.instance.worlds[world - 1].levels[Slot] = Write([.. Corner, .. blocks]);
-        game.StartLevel(new LevelId(world, Slot + 1, Hard: false));
+        game.StartLevel(world, Write([.. Corner, .. blocks]));
         game.WaitUntil(() => Level.blocks.TrueForAll(block => block.spriteScale == 1));
     }
 

@@ -59,4 +59,13 @@ public sealed partial class Driver
         Primary.instance.abortAndReplay();
         WaitUntil(() => game.playable);
     }
+
+    /// <summary>Starts a made-up level, in the place of a world's first level without the hint.</summary>
+    public void StartLevel(int world, DataLevel level, params int[] boosters)
+    {
+        if (PrimaryManager.instance is not { ready: true })
+            StartFrom();
+        DataGame.instance.worlds[world - 1].levels[Global.TUTO_LEVELS] = level;
+        StartLevel(new LevelId(world, Global.TUTO_LEVELS + 1), boosters);
+    }
 }

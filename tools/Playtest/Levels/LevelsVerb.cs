@@ -25,8 +25,11 @@ internal sealed class LevelsVerb : IVerb
         {
             LevelId[] levels =
             [
-                .. AllLevels().Where(level =>
-                    level == new LevelId(given.GetValue(world) ?? level.World, given.GetValue(number) ?? level.Number, given.GetValue(hard) ?? level.Hard)),
+                .. from level in AllLevels()
+                   where level.World == (given.GetValue(world) ?? level.World)
+                   where level.Number == (given.GetValue(number) ?? level.Number)
+                   where level.Hard == (given.GetValue(hard) ?? level.Hard)
+                   select level,
             ];
             int hands = Math.Max(1, Math.Min(given.GetValue(jobs), levels.Length));
             if (given.GetValue(hand) is not { } mine)

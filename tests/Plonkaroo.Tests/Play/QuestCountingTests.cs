@@ -1,0 +1,62 @@
+using Plonkaroo.Playtest;
+using Kind = Plonkaroo.DataQuest.enum_type;
+
+namespace Plonkaroo.Tests.Play;
+
+public sealed class QuestCountingTests : IDisposable
+{
+    private readonly Driver _game = new();
+
+    private static Game Level => Game.instance;
+
+    private static PlayerQuests Quests => PlayerData.instance.quests;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_run_counts_what_its_quests_ask_for_up_to_their_targets()
+    {
+        _game.StartLevel(new LevelId(3, 1));
+        Quests.data =
+        [
+            new DataQuest { type = Kind.ballcount, nb = [3, 3, 3] },
+            new DataQuest { type = Kind.hit, param = "3B", nb = [2, 2, 2], world = 0b0100 },
+            new DataQuest { type = Kind.hit, param = "3B", nb = [9, 9, 9], world = 0b1011 },
+        ];
+        Quests.progress = [1, 0, 0];
+
+        (Kind Kind, string Param, int Value, int[] Progress)[] events =
+        [
+            (Kind.ballcount, "", 2, [1, 0, 0]),
+            (Kind.ballcount, "", 2, [1, 0, 0]),
+            (Kind.ballcount, "", 7, [2, 0, 0]),
+            (Kind.hit, "3BA1", 1, [2, 0, 0]),
+            (Kind.eat, "3B1", 1, [2, 0, 0]),
+            (Kind.hit, "3B1", 1, [2, 1, 0]),
+            (Kind.hit, "3B20", 5, [2, 2, 0]),
+        ];
+        foreach (var (kind, param, value, progress) in events)
+        {
+            Level.updateQuestCounter(kind, param, value);
+            Assert.Equal(progress, Level.questsProgress);
+        }
+
+        Assert.Equal([1, 0, 0], Quests.progress);
+        Level.commitQuestsProgressed();
+        Assert.Equal([3, 2, 0], Quests.progress);
+    }
+
+    [Fact]
+    public void Nothing_is_counted_while_no_quests_are_drawn()
+    {
+        _game.StartLevel(new LevelId(1, 20));
+        Quests.data[0] = new DataQuest { type = Kind.launch, nb = [5, 5, 5] };
+        Quests.empty = true;
+
+        new Autopilot(_game).PlayFor(1);
+        Level.checkIfQuestsHaveProgressed();
+
+        Assert.True(Level.started);
+        Assert.False(Level.questsHaveProgressed);
+    }
+}

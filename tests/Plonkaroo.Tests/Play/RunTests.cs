@@ -1,0 +1,142 @@
+using Plonkaroo.Playtest;
+
+namespace Plonkaroo.Tests.Play;
+
+public sealed class RunTests : IDisposable
+{
+    private static readonly DataLevel OutOfReach = new(["N1 -1 Z1", "", "Z1"]);
+
+    private readonly Driver _game = new();
+
+    private static Game Level => Game.instance;
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(false, "3:221 3:220 2:220 2:210 2:200 1:200 1:100 1:000 0:000")]
+    [InlineData(true, "1:100 1:000 0:000")]
+    public void Each_lost_ball_costs_a_steel_point_of_the_top_heart_or_else_the_heart(bool hard, string afterEachLoss)
+    {
+        _game.StartFrom();
+        Level.dataWorld.levels[5] = Level.dataWorld.hardcore[5] = OutOfReach;
+        _game.StartLevel(new LevelId(1, 6, hard), Global.BOOSTER_HEART_STEEL, Global.BOOSTER_PADDLE_MAX);
+        List<string> seen = [];
+
+        while (Primary.instance.isPlaying)
+        {
+            _game.WaitUntil(() => Level.playable);
+            Assert.Equal(seen.Count == 0 ? Global.PADDLE_MAX_SIZE : Global.PADDLE_DEFAULT_SIZE, Paddle.instance.size);
+            var ball = Level.balls.Single();
+            new Autopilot(_game) { Misses = true }.PlayUntil(() => !ball.IsAlive);
+            seen.Add($"{Level.hearts}:{Level.getSteel(0)}{Level.getSteel(1)}{Level.getSteel(2)}");
+        }
+
+        Assert.Equal(afterEachLoss, string.Join(' ', seen));
+        Assert.False(Level.success);
+    }
+
+    [Theory]
+    [InlineData(Global.BOOSTER_SPECIAL_FIRST, false)]
+    [InlineData(Global.BOOSTER_SPECIAL_ALL, true)]
+    public void A_booster_makes_the_first_ball_special_or_every_ball(int booster, bool second)
+    {
+        _game.StartLevel(1, OutOfReach, booster);
+        Level.addBall(Ball.enum_type.standard, null, null);
+
+        Assert.Equal([true, second], Level.balls.Select(ball => ball.isSpecial));
+    }
+
+    [Fact]
+    public void The_paddle_follows_the_travel_of_the_finger_even_of_one_that_came_down_during_a_pause()
+    {
+        _game.StartLevel(1, OutOfReach);
+        _game.PointerDown(new Vector2(100, 600));
+        Assert.Equal(0, Paddle.instance.pos);
+        _game.PointerDown(new Vector2(200, 600));
+        Assert.Equal(3, Paddle.instance.pos, 0.001f);
+
+        Primary.instance.pause(true);
+        _game.PointerUp();
+        _game.PointerDown(new Vector2(600, 600));
+        Primary.instance.pause(false);
+        _game.PointerDown(new Vector2(599, 600));
+        _game.PointerDown(new Vector2(499, 600));
+        Assert.Equal(0, Paddle.instance.pos, 0.001f);
+        Assert.True(Level.balls.Single().onPaddle);
+
+        _game.PointerUp();
+        Assert.False(Level.balls.Single().onPaddle);
+    }
+
+    [Fact]
+    public void The_last_block_brings_slow_motion_and_a_zoom_that_end_with_the_win()
+    {
+        _game.StartLevel(1, new DataLevel(["", "", "", "", "-13 N1 -5 Z1"]));
+        _game.Tap(Screen.SafeArea.Center);
+
+        _game.WaitUntil(() => Camera.Main!.HalfHeight < 12);
+        Assert.Equal(0.1f, Time.Scale);
+        Assert.True(Camera.Main!.Node.Y > 0);
+
+        _game.WaitUntil(() => !Primary.instance.isPlaying);
+        Assert.True(Level.success);
+        Assert.Equal(1, Time.Scale);
+        _game.Wait(0.3);
+        Assert.Equal((12.8f, Vector2.Zero), (Camera.Main.HalfHeight, Camera.Main.Node.Position));
+    }
+
+    [Theory]
+    [InlineData(1080, 1920, 12.8f, 7.2f, 140)]
+    [InlineData(1080, 2340, 15.6f, 7.2f, 280)]
+    [InlineData(1536, 2048, 12.8f, 9.6f, 140)]
+    public void The_view_and_the_band_above_the_playfield_fit_the_window(int width, int height, float up, float across, float band)
+    {
+        _game.StartLevel(1, OutOfReach);
+        _game.Resize(width, height);
+
+        Assert.Equal(up, Camera.Main!.HalfHeight, 0.01f);
+        Assert.Equal(across, Primary.instance.orthographicWidth, 0.01f);
+        Assert.Equal(7 - up, Primary.instance.outscreenY, 0.01f);
+        Assert.Equal(band, UiHudInGame.instance.Node.AsRect.Height, 0.5f);
+    }
+
+    [Fact]
+    public void Moving_on_to_another_world_keeps_only_its_atlas_and_leaves_no_night_behind()
+    {
+        _game.StartLevel(new LevelId(3, 25));
+        Level.next();
+        _game.WaitUntil(() => Worlds.instance.isLoaded("04"));
+        Assert.Equal((3, 0), (Level.world, Level.levelInWorld));
+        Assert.False(Worlds.instance.isLoaded("03"));
+
+        _game.StartLevel(new LevelId(4, 25));
+        Level.next();
+        Assert.Equal(99, Level.level);
+        Assert.Single(_game.All<NightMesh>());
+
+        _game.StartLevel(new LevelId(1, 1));
+        Assert.Empty(_game.All<NightMesh>());
+        Assert.Equal("1_bg", Primary.instance.root.Get<SpriteRenderer>("bg").Sprite?.Name);
+    }
+
+    [Fact]
+    public void A_level_started_while_the_last_one_fades_out_stays_on_show()
+    {
+        _game.StartLevel(1, OutOfReach);
+        Primary.instance.abortAndGoHome(0);
+        _game.StartLevel(1, OutOfReach);
+        _game.Wait(1);
+
+        Assert.True(_game.Shows<UiGame>() && _game.Shows<UiHudInGame>());
+    }
+
+    [Fact]
+    public void The_check_of_the_balls_notices_one_inside_a_block()
+    {
+        var arena = new Arena(_game, 1, ("Z1", 0, 10));
+        LevelTrial.CheckBalls();
+        arena.Throw(0.5f, 9.5f);
+
+        Assert.Contains("inside Z1", Assert.Throws<PlaytestException>(LevelTrial.CheckBalls).Message);
+    }
+}
