@@ -6,8 +6,15 @@ namespace Plonkaroo.Tests;
 public sealed class DriverTests : IDisposable
 {
     private readonly Driver _game = new();
-    private readonly RectNode _canvas = Stage.Lasting.AddChild(Canvas.Create("test"));
+    private readonly RectNode _canvas;
     private int _clicks;
+
+    // The canvas comes after the play scene's, to lie in front of it.
+    public DriverTests()
+    {
+        _game.WaitUntilReady();
+        _canvas = Stage.Lasting.AddChild(Canvas.Create("test"));
+    }
 
     public void Dispose() => _game.Dispose();
 

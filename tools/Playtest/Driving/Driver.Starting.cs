@@ -48,7 +48,7 @@ public sealed partial class Driver
             StartFrom(completed: level.Hard ? level.World * Global.LEVELS_BY_WORLD : level.Index);
 
         var game = Game.instance;
-        UiMenu.instance?.hide();
+        UiMenu.instance.hide();
         DataMain.instance.world_tutos.Remove(level.Index);
         (game.world, game.levelInWorld, game.hardcore) = (level.World - 1, level.Number - 1, level.Hard);
         Worlds.instance.loadWorld(true);
