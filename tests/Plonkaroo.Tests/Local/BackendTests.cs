@@ -1,3 +1,5 @@
+using Plonkaroo.Local;
+
 namespace Plonkaroo.Tests;
 
 /// <summary>The backend's own rules, against the real store.</summary>
@@ -140,6 +142,24 @@ public sealed class BackendTests : IDisposable
 
         var gift = Assert.Single(_ann.Start().todo_list);
         Assert.Equal((Global.TODO_GEMS_ID, 15), (gift.type, gift.value));
+    }
+
+    [Fact]
+    public void Off_the_frame_thread_calls_keep_their_order_and_closing_finishes_them()
+    {
+        var answers = new List<(string?, int)>();
+        using (var local = LocalServices.Start(new LocalOptions { DataFolder = _game.Folder, Sheets = _game.Sheets }))
+        {
+            var backend = local.Services.backend;
+            backend.loginWithDevice("plonkaroo", "threaded", _ => Note(null), error => Note(error.report));
+            backend.addEmail("Tom", Email, Password, () => Note("added"), error => Note(error.report));
+        }
+
+        Assert.Empty(answers);
+        _game.Settle();
+        Assert.Equal([(null, Environment.CurrentManagedThreadId), ("added", Environment.CurrentManagedThreadId)], answers);
+
+        void Note(string? answer) => answers.Add((answer, Environment.CurrentManagedThreadId));
     }
 
     private Peer NewPeer(string name) => new(_game.Folder, name, () => _game.Pass(0.02));

@@ -3,12 +3,9 @@ namespace Plonkaroo.Playtest;
 internal static class SheetStops
 {
     [TourStop]
-    private static void Purchases(Driver game)
+    private static void Sheets(Driver game)
     {
-        game.WaitUntil(() => Stage.SceneName == Landing.NEXT_SCENE);
-        game.Wait(1);
-        ManagerPlayFab.instance.loginWithDevice();
-        game.Wait(1);
+        game.WaitUntil(() => PrimaryManager.instance is { ready: true });
         foreach (var (id, name) in new[] { (Global.WELCOME_PACKAGE_REFERENCE_ID, "gems"), (Global.WELCOME_PACKAGE_ID, "welcome") })
         {
             ManagerStore.instance.buy(id);
@@ -17,7 +14,7 @@ internal static class SheetStops
             game.WaitUntilGone("PurchaseSheet");
         }
 
-        new Content.ServiceSheets().showAdvert(_ => { });
+        ManagerAds.instance.showRewarded();
         game.Picture("sheet_advert", settle: 3);
         game.WaitUntilGone("AdvertSheet");
 

@@ -1,0 +1,223 @@
+using Plonkaroo.Playtest;
+using static Plonkaroo.Tests.Managers;
+
+namespace Plonkaroo.Tests;
+
+/// <summary>The whole game, from its start-up, against the real store.</summary>
+public sealed class OnlineScenarios : IDisposable
+{
+    private const string Email = "ann@example.org";
+    private const string Password = "correct horse";
+
+    private readonly Driver _game = new();
+
+    public OnlineScenarios()
+    {
+        WaitForStart();
+        Earn(gems: 77);
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData("data")]
+    [InlineData("backend.db")]
+    public void Progress_survives_the_loss_of_either_copy_and_then_of_the_other(string first)
+    {
+        foreach (string lost in new[] { first, first == "data" ? "backend.db" : "data" })
+        {
+            Restart(whileClosed: () => File.Delete(PathOf(lost)));
+            Assert.Equal((77, false), (Player.gems, Backend.offline));
+        }
+    }
+
+    [Fact]
+    public void What_is_earned_while_the_line_is_down_reaches_the_backend_with_the_next_save()
+    {
+        _game.Run.Local.BackendReachable = false;
+        Earn(gems: 80);
+        Assert.True(Backend.offline);
+
+        _game.Run.Local.BackendReachable = true;
+        Player.save(true);
+        _game.WaitUntil(() => !Backend.offline);
+        Restart(whileClosed: () => File.Delete(PathOf("data")));
+        Assert.Equal(80, Player.gems);
+    }
+
+    [Fact]
+    public void An_account_restored_elsewhere_makes_this_device_resync()
+    {
+        Backend.save("Ann", Email, Password);
+        _game.WaitUntil(() => Backend.playerEmail == Email);
+        var laptop = NewPeer("Laptop");
+        Assert.Null(laptop.Restore(Email, Password));
+        var restored = laptop.Start();
+        Assert.Equal(77, restored.gems);
+        (restored.gems, restored.timestamp) = (500, restored.timestamp + 5);
+        laptop.Run("update", ("state", PlayerData._state2str(restored)));
+
+        Earn(gems: 78);
+        Assert.Contains(Strings.getString("msg.resync"), _game.TextOf("message/dialog"));
+        Reloading(() => _game.Press("message/ok"));
+
+        Assert.Equal((500, Email), (Player.gems, Backend.playerEmail));
+    }
+
+    [Fact]
+    public void Logging_in_moves_this_device_to_the_account_and_keeps_the_old_profile_aside()
+    {
+        var phone = NewPeer("Phone");
+        phone.Start(new PlayerState { timestamp = 1, gems = 500 });
+        Assert.Null(phone.Try((done, failed) => phone.Backend.addEmail("Ann", Email, Password, done, failed)));
+
+        // The system's id changes, the stored one stays: the link must use the one that logins use.
+        Restart(whileClosed: () => File.Delete(PathOf("device.json")));
+        string? refusal = null;
+        Backend.loggedWithEmailEvent += text => refusal = text;
+        Backend.loginWithEmail(Email, "wrong horse");
+        _game.WaitUntil(() => refusal == Strings.getString("backend.login"));
+        Assert.Equal((77, false), (Player.gems, Backend.offline));
+
+        Reloading(() => Backend.loginWithEmail(Email, Password));
+        Assert.Equal((500, phone.Id), (Player.gems, Player.player_id));
+        string deviceId = Preferences.GetString(ManagerPlayFab.PERSISTENT_DEVICE_ID);
+        Assert.DoesNotContain(_game.Log, line => line.Contains("horse") || line.Contains(deviceId));
+
+        File.Move(PathOf("data.replaced"), PathOf("data"), overwrite: true);
+        Player.destroy();
+        Player.init();
+        Assert.Equal(77, Player.gems);
+    }
+
+    [Fact]
+    public void The_daily_reward_is_paid_once_however_often_it_is_claimed()
+    {
+        for (int run = 0; run < 2; run++)
+        {
+            Restart();
+            _game.WaitUntil(() => !Backend.dailyRewardNotReady);
+            Assert.Equal(run == 0, Backend.dailyRewardClaimable);
+            Backend.requestDailyReward(2);
+            _game.WaitUntil(() => Backend.dailyRewardWaiting);
+            Assert.Equal(77 + 2 * Backend.dailyRewards[0][0].count, Player.gems);
+        }
+    }
+
+    [Fact]
+    public void Help_and_an_invitation_arrive_as_gifts_once()
+    {
+        SignIn();
+        Backend.requestHelpAsk("Ann");
+        var bob = NewPeer("Bob").SignIn(invite: Backend.playerId).SignIn(invite: Backend.playerId);
+        bob.Run("helpGive", ("id", Backend.playerId));
+        bob.Run("helpGive", ("id", Backend.playerId));
+        Player.energy = 30;
+
+        for (int run = 0; run < 2; run++)
+        {
+            Earn(Player.gems);
+            Assert.Equal((77 + 15, 35), (Player.gems, Player.energy));
+            Restart();
+        }
+    }
+
+    [Fact]
+    public void A_link_that_opened_the_game_waits_for_a_listener_across_a_restart()
+    {
+        var bob = NewPeer("Bob");
+        foreach (string? link in new[] { bob.InvitationLink(), "plonkaroo://go/'?invite=forged", null })
+        {
+            _game.Options = _game.Options with { Services = new() { Link = link } };
+            Restart();
+        }
+
+        var queries = new List<string>();
+        ManagerFirebase.instance.dynamicLinkReceived += queries.Add;
+        ManagerFirebase.instance.checkDynamicLinks();
+        Assert.Equal([$"invite={bob.Id}"], queries);
+    }
+
+    [Theory]
+    [InlineData("confirm", 77 + 300)]
+    [InlineData("cancel", 77)]
+    public void A_test_purchase_is_granted_once_and_only_when_confirmed(string button, int gems)
+    {
+        ManagerStore.instance.buy(Global.WELCOME_PACKAGE_REFERENCE_ID);
+        ManagerStore.instance.buy(Global.WELCOME_PACKAGE_REFERENCE_ID);
+        var centre = Driver.CentreOf(Assert.Single(_game.All($"PurchaseSheet/{button}")));
+        _game.Press($"PurchaseSheet/{button}");
+        _game.Tap(centre);
+        _game.WaitUntilGone("PurchaseSheet");
+
+        Assert.Equal(gems, Player.gems);
+    }
+
+    [Fact]
+    public void The_gem_reminder_pays_once_and_only_when_it_fell_due_while_the_game_was_closed()
+    {
+        var overAWeek = TimeSpan.FromDays(7.1);
+        _game.Jump(overAWeek);
+        Restart();
+        Assert.Equal(77, Player.gems);
+
+        Restart(overAWeek);
+        Assert.Equal(87, Player.gems);
+        Reloading(PrimaryManager.instance.reload);
+        Restart(overAWeek);
+        Assert.Equal(87, Player.gems);
+    }
+
+    [Fact]
+    public void A_forced_update_leads_only_to_the_store_page()
+    {
+        Restart(whileClosed: () => File.WriteAllText(
+            PathOf("remote-config.json"), """{ "force_update_required": true, "force_update_version": "1.7" }"""));
+
+        _game.Press("message/ok");
+        _game.Wait(1);
+
+        Assert.Contains(Strings.getString("msg.update"), _game.TextOf("message/dialog"));
+        Assert.True(File.Exists(new Uri(Assert.Single(_game.Shell.OpenedUrls)).LocalPath));
+    }
+
+    private string PathOf(string name) => Path.Combine(_game.DataFolder, name);
+
+    private Peer NewPeer(string name) => new(_game.DataFolder, name, () => _game.Step());
+
+    private void WaitForStart() => _game.WaitUntil(() => PrimaryManager.instance is { ready: true });
+
+    private void Restart(TimeSpan after = default, Action? whileClosed = null)
+    {
+        _game.Restart(after, whileClosed);
+        WaitForStart();
+    }
+
+    private void Reloading(Action cause)
+    {
+        var before = PrimaryManager.instance;
+        cause();
+        _game.WaitUntil(() => PrimaryManager.instance != before);
+        WaitForStart();
+    }
+
+    /// <summary>Saves remotely, and gives the backend time to answer.</summary>
+    private void Earn(int gems)
+    {
+        Player.gems = gems;
+        Player.save(true);
+        _game.Wait(0.2);
+    }
+
+    private void SignIn()
+    {
+        var social = ManagerFB.instance;
+        social.login();
+        _game.Type("NameSheet/input", "Ann");
+        Assert.Equal(0, Time.Scale);
+        _game.Key(EditKey.Enter);
+        social.getData();
+        _game.WaitUntil(() => social.names.ContainsValue("Ann"));
+        Backend.requestFbLogin(social.fbId, "Ann", "");
+    }
+}
