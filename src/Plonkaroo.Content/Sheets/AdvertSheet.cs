@@ -30,7 +30,7 @@ public sealed class AdvertSheet(Action<bool> closed) : Sheet(closed)
                 Icon("icon", "icon_video", 56).Pin(Edge.Left, 26),
                 Label("label", Style.Counter, "sheet.advert.tag").Stretch(left: 60, right: 16)),
             Button("skip", Tone.Plum, "sheet.advert.skip", sheet.Cancel, (170, 76)).Dock(Edge.TopRight, -24, -26),
-            Label("promise", Style.Light.Sized(26), "sheet.advert.promise", (600, 40)).Pin(Edge.Bottom, 0, 116),
+            Label("promise", Style.Counter.Sized(26), "sheet.advert.promise", (600, 40)).Pin(Edge.Bottom, 0, 116),
             Picture("bar", "bar_track", (520, 40)).Pin(Edge.Bottom, -20, 62).Holding(
                 Layer("room", Picture("fill", "bar_fill_yellow").Stretch(left: -32).Into(out sheet._fill)).Stretch(37, 5, 22, 5),
                 Icon("disc", "button_round_berry", 80).Pin(Edge.Right, 10, -2).Holding(
