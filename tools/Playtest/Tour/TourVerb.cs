@@ -75,7 +75,7 @@ internal sealed class TourVerb : IVerb
     /// <summary>No system speaks it, so it is put in the profile as the player's choice.</summary>
     private static void PreferJokeLanguage()
     {
-        if (PlayerData.instance.lang == 0)
+        if (PrimaryManager.instance is not { ready: true })
             Strings.setLang(PlayerData.instance.lang = Strings.vorbleish);
     }
 }
