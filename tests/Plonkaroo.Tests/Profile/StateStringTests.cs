@@ -142,8 +142,15 @@ public sealed class StateStringTests : IDisposable
     private static string Describe() => JsonSerializer.Serialize(
         new
         {
-            Player.gems, Player.goldStars, Player.rateus, Player.welcome, Player.music, Player.tuto_bits, Player.level,
-            Player.inventory, Player.quests,
+            Player.gems,
+            Player.goldStars,
+            Player.rateus,
+            Player.welcome,
+            Player.music,
+            Player.tuto_bits,
+            Player.level,
+            Player.inventory,
+            Player.quests,
             counters = Player.recharges.Select(counter => (counter.value, counter.time)),
             stars = Enumerable.Range(0, 100).Select(Player.getStarsForLevel),
             skins = Enumerable.Range(0, 2011).Where(Player.isSkinUnlocked),
