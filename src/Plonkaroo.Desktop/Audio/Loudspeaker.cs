@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace Plonkaroo.Desktop;
 
-/// <summary>The system's audio device. Music is fed from a thread of its own, because dragging the window stalls the frames.</summary>
+/// <summary>The system's audio device. Music has a thread of its own: dragging the window stalls the frames.</summary>
 internal sealed class Loudspeaker : IAudioDevice, IDisposable
 {
     private const int StreamBufferFrames = 8192;

@@ -5,7 +5,7 @@ using Material = Plonkaroo.Engine.Material;
 
 namespace Plonkaroo.Desktop;
 
-/// <summary>Submits the engine's draw list: one upload of vertices, then one OpenGL draw for each call. It needs the window.</summary>
+/// <summary>Submits the engine's draw list: one upload, then one OpenGL draw for each call. It needs the window.</summary>
 public sealed class GpuRenderer : IDisposable
 {
     private const uint WindowFramebuffer = 0;

@@ -33,7 +33,12 @@ public sealed record Options(string DataFolder, PixelSize? Size, ServiceOptions 
         command.SetAction(given => run(new Options(
             given.GetRequiredValue(folder),
             given.GetValue(size),
-            new ServiceOptions { BackendFile = given.GetValue(backend), Offline = given.GetValue(offline), Link = given.GetValue(link) })));
+            new ServiceOptions
+            {
+                BackendFile = given.GetValue(backend),
+                Offline = given.GetValue(offline),
+                Link = given.GetValue(link),
+            })));
 
         var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors is [var first, ..])

@@ -18,7 +18,8 @@ public sealed class Window : IDisposable
     {
         NativeHeap.ReturnLargeBlocks();
         Raylib.SetConfigFlags(
-            ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow | (paced ? ConfigFlags.VSyncHint : 0));
+            ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow
+            | (paced ? ConfigFlags.VSyncHint : 0));
         NativeLog.WatchOpening(() => Raylib.InitWindow((size ?? Reference).Width, (size ?? Reference).Height, Title));
         Raylib.SetWindowMinSize(PixelSize.Smallest.Width, PixelSize.Smallest.Height);
         Raylib.SetExitKey(KeyboardKey.Null);

@@ -14,7 +14,8 @@ public sealed class DesktopTests : IDisposable
     [InlineData(1920, 1080, 555, 0, 810, 1080)]
     [InlineData(360, 1000, 0, 110, 360, 780)]
     [InlineData(0, 0, 0, 0, 1, 1)]
-    public void TheScreenKeepsAPortraitShapeInTheMiddleOfTheWindow(int windowWidth, int windowHeight, int x, int y, int width, int height) =>
+    public void TheScreenKeepsAPortraitShapeInTheMiddleOfTheWindow(
+        int windowWidth, int windowHeight, int x, int y, int width, int height) =>
         Assert.Equal(new Letterbox(x, y, new PixelSize(width, height)), Letterbox.In(new PixelSize(windowWidth, windowHeight)));
 
     [Fact]
@@ -49,7 +50,8 @@ public sealed class DesktopTests : IDisposable
                 EngineLog.Info($"{new string('.', RollingLog.FullSize / 10)} line {line}");
         }
 
-        Assert.InRange(Directory.GetFiles(_folder).Sum(file => new FileInfo(file).Length), RollingLog.FullSize, RollingLog.FullSize * 2.3);
+        long bytes = Directory.GetFiles(_folder).Sum(file => new FileInfo(file).Length);
+        Assert.InRange(bytes, RollingLog.FullSize, RollingLog.FullSize * 2.3);
         Assert.EndsWith("line 100", File.ReadLines(Path.Combine(_folder, RollingLog.FileName)).Last());
     }
 

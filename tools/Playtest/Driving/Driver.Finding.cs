@@ -7,7 +7,10 @@ public sealed partial class Driver
     /// <summary>The active nodes at a path, in view or not, back to front.</summary>
     public IEnumerable<Node> All(string path) => path.Split('/').Aggregate(
         Roots(),
-        (above, name) => above.SelectMany(node => node.Walk(includeInactive: false).Skip(1)).Distinct().Where(node => Is(node, name)));
+        (above, name) => above
+            .SelectMany(node => node.Walk(includeInactive: false).Skip(1))
+            .Distinct()
+            .Where(node => Is(node, name)));
 
     /// <summary>The active components of a class, in view or not, back to front.</summary>
     public IEnumerable<T> All<T>() where T : class => Roots().SelectMany(root => root.GetAll<T>());
@@ -54,5 +57,6 @@ public sealed partial class Driver
     private static bool Is(Node node, string name) =>
         node.Name == name || node.Components.Any(component => component.GetType().Name == name);
 
-    private IEnumerable<string> Panels() => All<Canvas>().SelectMany(canvas => canvas.Node.Children).Where(IsInView).Select(node => node.Name);
+    private IEnumerable<string> Panels() =>
+        All<Canvas>().SelectMany(canvas => canvas.Node.Children).Where(IsInView).Select(node => node.Name);
 }

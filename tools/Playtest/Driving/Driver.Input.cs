@@ -107,7 +107,11 @@ public sealed partial class Driver
         if (!IsInView(node))
             return "it is hidden";
         if (Canvas.PressTarget(centre) is not { } target || !(target.IsUnder(node) || target == node.TryGetAbove<Selectable>()?.Node))
-            return Canvas.HitTest(centre) is { } hit && !hit.IsUnder(node) ? $"the click would go to '{hit.Path}'" : "it takes no clicks";
+        {
+            return Canvas.HitTest(centre) is { } hit && !hit.IsUnder(node)
+                ? $"the click would go to '{hit.Path}'"
+                : "it takes no clicks";
+        }
         return target.TryGet<Selectable>() is { IsInteractable: false } ? "it is disabled" : null;
     }
 

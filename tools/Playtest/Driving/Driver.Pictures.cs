@@ -25,7 +25,8 @@ public sealed partial class Driver
         var list = Draw();
         Options.Viewer?.Save(list, name);
         ThrowFaults();
-        foreach (var label in All<Label>().Where(label => label is { Overflows: true, MayOverflow: false } && IsShownOrScrolled(label.Node)))
+        var overflowing = All<Label>().Where(label => label is { Overflows: true, MayOverflow: false });
+        foreach (var label in overflowing.Where(label => IsShownOrScrolled(label.Node)))
         {
             string complaint = $"{name}: \"{label.Text}\" overflows '{label.Node.Path}'.";
             (Overflowed ?? throw Failure(complaint))(complaint);

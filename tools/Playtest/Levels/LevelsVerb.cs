@@ -17,7 +17,9 @@ internal sealed class LevelsVerb : IVerb
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1, HelpName = "N" };
         var jobs = new Option<int>("--jobs")
         {
-            Description = "How many processes play at once", DefaultValueFactory = _ => Environment.ProcessorCount, HelpName = "N",
+            Description = "How many processes play at once",
+            DefaultValueFactory = _ => Environment.ProcessorCount,
+            HelpName = "N",
         };
         var hand = new Option<int?>(HandOption) { Hidden = true };
         var command = new Command("levels", "Play every level with the autopilot") { world, number, hard, seed, jobs, hand };

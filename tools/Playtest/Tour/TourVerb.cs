@@ -9,12 +9,12 @@ internal sealed class TourVerb : IVerb
 {
     public Command Describe()
     {
-        var folder = new Option<string>("--out") { Description = "Where the pictures go; without it the tour only checks", HelpName = "DIR" };
+        var folder = new Option<string>("--out") { Description = "Where pictures go; without it, only check", HelpName = "DIR" };
         var language = new Option<string>("--lang") { DefaultValueFactory = _ => "en" }.AcceptOnlyFromAmong("en", "fr", "vb");
         var size = PixelSize.Option("The size of the pictures, 720x1280 unless given");
-        var only = new Option<string>("--only") { Description = "Just the stops whose Class.Method contains this", HelpName = "NAME" };
+        var only = new Option<string>("--only") { Description = "Just the stops with this in their name", HelpName = "NAME" };
         var watch = new Option<bool>("--watch") { Description = "Show every frame, in real time" };
-        var command = new Command("tour", "Save a picture of every screen, and check its texts") { folder, language, size, only, watch };
+        var command = new Command("tour", "Picture every screen and check its texts") { folder, language, size, only, watch };
         command.SetAction(given =>
         {
             var options = new DriverOptions { Language = given.GetRequiredValue(language) };
