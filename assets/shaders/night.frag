@@ -3,7 +3,7 @@ uniform vec4 _Color;
 uniform float _Count;
 
 // Five floats to a halo: x and y (0..1 over 18 units around the field's centre), the two radii, and the strength.
-// A strength from 2 to 3 is a hit: full light, and a ring that spreads and fades.
+// A hit takes the strength to 3, from where it falls back to 2: full light, and a ring that spreads and fades.
 uniform float _Halos[200];
 
 const vec3 MIDNIGHT = vec3(0.028, 0.016, 0.115);
@@ -24,8 +24,8 @@ void main()
         float strength = _Halos[i + 4];
         dark *= 1.0 - min(strength, 1.0) * (1.0 - smoothstep(0.4, 1.25, away));
 
-        float spread = strength - 2.0;
-        flash += step(0.0, spread) * (1.0 - spread) * (1.0 - smoothstep(0.0, 0.3, abs(away - 0.5 - 0.8 * spread)));
+        float spread = min(3.0 - strength, 1.0);
+        flash += (1.0 - spread) * (1.0 - smoothstep(0.0, 0.3, abs(away - 0.5 - 0.8 * spread)));
     }
     float night = min(_Color.a, 1.0);
     flash = min(flash, 1.0);
