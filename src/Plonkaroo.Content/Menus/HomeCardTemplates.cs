@@ -23,8 +23,9 @@ internal static class HomeCardTemplates
 
         data.prefab_home_welcome = Piece<HomeWelcome>("home_welcome", card => Layer("welcome",
             Glow(250, (0, 8)),
-            Icon("pack", "welcome_pack", (170, 135), (0, 10)).Swaying(),
-            Sparkle((-70, 46)),
+            Icon("gems", "gem_pack_2", (124, 104), (38, -8)),
+            Icon("skin", $"skin_{Global.WELCOME_PACKAGE_SKIN_ID}", (114, 124), (-36, 14)).Swaying(),
+            Sparkle((-84, 52)),
             Sparkle((72, -6), 30, 0.6f),
             Label("txt_nb", Style.Counter.Tinted(Palette.Sun), size: (100, 38), at: (50, 52)).Turned(-12),
             Caption("timer").At(0, -60).With(new Timer())).Pressable(card.onClick).Appearing());

@@ -7,7 +7,7 @@ internal static class HomeTemplate
         Group("buttons", (600, 128), (0, -356), [
             BlankButton("worlds", Tone.Blue, home.onWorlds, (392, 136), (-104, 0), [
                 Label("label", Style.Action.Sized(40), "button.worlds", (340, 50), (0, 32)),
-                MenuPieces.Totals("stars", (166, 42), (2, -14))]),
+                MenuPieces.Totals("stars", (158, 42), (2, -16))]),
             BlankButton("library", Tone.Yellow, home.onLibrary, (196, 136), (202, 0), [
                 Icon("icon", "icon_book", 66, (0, 30)),
                 Label("label", Style.Action.Sized(29), "button.library", (164, 40), (0, -18))])]),

@@ -53,6 +53,11 @@ public abstract class Sheet(Action<bool> closed) : Component
         }
     }
 
+    // The menu hears swipes through anything, and the page that waits for the answer must still be there to get it.
+    protected override void OnEnable() => ManagerInput.instance?.m_interactable = false;
+
+    protected override void OnDisable() => ManagerInput.instance?.m_interactable = true;
+
     protected override void OnDestroy() => Answer(false);
 
     private void Answer(bool accepted)

@@ -3,7 +3,7 @@ namespace Plonkaroo;
 /// <summary>Relays the touch zone and the direction buttons to the play scene.</summary>
 public sealed class ManagerInput : Component
 {
-    /// <summary>False locks the menu's tabs.</summary>
+    /// <summary>False locks the menu's tabs and swipes.</summary>
     public bool m_interactable = true;
 
     /// <param name="a_pos">From -1 at the left edge of the screen to 1 at the right edge.</param>

@@ -55,6 +55,16 @@ internal static class MenuStops
     }
 
     [TourStop]
+    private static void Night(Driver game)
+    {
+        game.StartFrom(completed: 90);
+        game.Press("UiHome/worlds");
+        game.Press("UiWorlds/world_3");
+        game.Press("UiLevels/level_9");
+        game.Picture("level-card-night");
+    }
+
+    [TourStop]
     private static void Tooltips(Driver game)
     {
         game.StartFrom(completed: 30);

@@ -27,8 +27,7 @@ public sealed class HomeWelcome : HomeCard
     {
         if (Core.instance.timeInt >= m_player.welcome)
         {
-            UiHome.instance.hidePanel();
-            UiHome.instance.showPanel();
+            close();
             return;
         }
 

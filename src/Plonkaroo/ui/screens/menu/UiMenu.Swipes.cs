@@ -18,7 +18,7 @@ public sealed partial class UiMenu
         float x = ManagerInput.across(Pointer.Position.X);
         if (Pointer.WentDown)
         {
-            m_swipe_start = (Time.UnscaledNow, x);
+            m_swipe_start = ManagerInput.instance.m_interactable ? (Time.UnscaledNow, x) : null;
         }
         else if (Pointer.WentUp && m_swipe_start is { } start)
         {

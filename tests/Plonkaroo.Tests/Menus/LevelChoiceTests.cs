@@ -1,0 +1,89 @@
+using Plonkaroo.Playtest;
+
+namespace Plonkaroo.Tests;
+
+public sealed class LevelChoiceTests : IDisposable
+{
+    private readonly Driver _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData("", false, "o")]
+    [InlineData("3213321332", false, "ooooooooooo")]
+    [InlineData("3302", true, "oooo")]
+    [InlineData("3214111111111111111111113", false, "ooooooooooooooooooooooooo")]
+    [InlineData("3214111111111111111111113", true, "o..o....................o")]
+    public void TheGridOpensWhatTheStarsHaveEarned(string stars, bool wantsHard, string open)
+    {
+        _game.StartFrom(player => player.hardcore = wantsHard);
+        foreach (var (level, count) in stars.Index())
+            PlayerData.instance.unlockStars(level, count - '0');
+        OpenGrid(0);
+
+        Assert.Equal(open, string.Concat(_game.All<UiLevel>().Select(cell => cell.Node["locked"].Active ? '.' : 'o')).TrimEnd('.'));
+        Assert.Equal(stars.Length < Global.LEVELS_BY_WORLD, _game.Shows("txt_hardcore"));
+    }
+
+    [Fact]
+    public void WhatIsLockedLeadsNowhere()
+    {
+        _game.StartFrom(completed: 24);
+        _game.Press("UiHome/worlds");
+        Assert.Equal("Finish world 1 to get in", _game.TextOf("world_1/progress"));
+        _game.Press("world_1");
+        Assert.False(_game.TryWaitUntil(_game.Shows<UiLevels>, 1));
+
+        PlayerData.instance.resetUnlockedStars();
+        _game.Press("world_0");
+        _game.Press("level_1");
+        Assert.False(_game.TryWaitUntil(_game.Shows<UiPlay>, 1));
+    }
+
+    [Fact]
+    public void TheCardStepsThroughTheOpenLevelsAndTakesItsPreviewAway()
+    {
+        _game.StartFrom(completed: 27);
+        OpenGrid(1);
+        _game.Press("level_1");
+        var first = Preview();
+
+        _game.Press("UiPlay/next");
+        Assert.Equal(("Level 28", false), (_game.TextOf("UiPlay/title"), _game.Shows("UiPlay/next")));
+        Assert.NotEqual(first, Preview());
+
+        _game.Press("UiPlay/prev");
+        Assert.Equal(first, Preview());
+        _game.Press("UiPlay/prev");
+        Assert.Equal(("Level 26", false), (_game.TextOf("UiPlay/title"), _game.Shows("UiPlay/prev")));
+
+        _game.Press("UiPlay/back");
+        Assert.Empty(Game.instance.stage.Children);
+    }
+
+    [Fact]
+    public void HardModeIsRememberedButNeverReachesTheNewestLevelThroughHome()
+    {
+        _game.StartFrom(completed: 27);
+        OpenGrid(0);
+        _game.Press("btn_hardcore");
+        _game.Restart();
+        OpenGrid(0);
+        Assert.True(Game.instance.hardcore);
+
+        _game.Press("UiLevels/back");
+        _game.Press("UiWorlds/back");
+        _game.Press("UiHome/play");
+        _game.WaitFor<UiPlay>();
+        Assert.Equal((27, false, false), (Game.instance.level, Game.instance.hardcore, _game.Shows("UiPlay/prev")));
+    }
+
+    private static Vector2[] Preview() => [.. Game.instance.blocks.Select(block => block.Node.Position)];
+
+    private void OpenGrid(int world)
+    {
+        _game.Press("UiHome/worlds");
+        _game.Press($"UiWorlds/world_{world}");
+        _game.WaitUntil(() => UiLevels.instance.isInteractable);
+    }
+}
