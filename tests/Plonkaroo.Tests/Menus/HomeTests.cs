@@ -96,6 +96,6 @@ public sealed class HomeTests : IDisposable
         _game.Press("UiHome/dailyadreward");
 
         Assert.True(_game.WaitFor("dailyadreward").Get<StandardButton>().disabledAndClickable);
-        Assert.Contains(Strings.getString("msg.internet.required"), _game.TextOf("MessageBox"));
+        Assert.Contains(Strings.getString("msg.internet.required"), _game.TextOf("message"));
     }
 }

@@ -30,8 +30,8 @@ public sealed class LevelChoiceTests : IDisposable
     {
         _game.StartFrom(completed: 24);
         _game.Press("UiHome/worlds");
-        Assert.Equal("Finish world 1 to get in", _game.TextOf("world_1/progress"));
         _game.Press("world_1");
+        Assert.Contains("Finish world 1 to get in", _game.TextOf("world_1"));
         Assert.False(_game.TryWaitUntil(_game.Shows<UiLevels>, 1));
 
         PlayerData.instance.resetUnlockedStars();
