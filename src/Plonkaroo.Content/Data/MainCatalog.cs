@@ -25,6 +25,8 @@ public static class MainCatalog
 
         MenuTemplates.Bind(data);
 
+        RewardTemplates.Bind(data);
+
         // Pages
 
         // Popups

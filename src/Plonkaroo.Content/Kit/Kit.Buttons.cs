@@ -63,6 +63,17 @@ public static partial class Kit
         Icon(name, Toned("button_round", tone), size, at)
             .Holding(Icon("icon", icon, size * 0.56f, (0, size * 0.05f))).Pressable(onClick);
 
+    /// <summary>A button that shows only its price: the row "price", with a gem and "txt_cost".</summary>
+    /// <param name="onClick">Null makes it a mere picture, for the foot of a card that is pressed as a whole.</param>
+    public static RectNode GemButton(string name, Action? onClick, Xy size, Xy at = default)
+    {
+        var face = Picture(name, size.Y < LowestLargeButton ? "button_small_green" : "button_green", size, at, [
+            Row("price", (size.X - 40, size.Y * 0.6f), 8, (0, FaceLift(size.Y)), [
+                Icon("icon", "icon_gem", size.Y * 0.58f),
+                Label("txt_cost", Style.Action.Sized(size.Y * 0.42f))])]);
+        return onClick is null ? face : face.Pressable(onClick);
+    }
+
     /// <summary>The cross on the top right corner of a frame.</summary>
     public static RectNode CloseButton(Action? onClick, string name = "close") =>
         Icon(name, "button_close", 88).Pin(Edge.TopRight, -22, -24).Pressable(onClick);

@@ -18,6 +18,9 @@ public static partial class Kit
     public static RectNode Backdrop(string name, string? sprite) =>
         Picture(name, sprite).Stretch().Tune<Image>(image => image.Type = ImageType.Cover);
 
+    /// <summary>The first part of a popup that takes over the whole screen.</summary>
+    public static RectNode Scenery(string sprite) => Backdrop("scenery", sprite);
+
     /// <summary>A veil over its whole parent that takes every press.</summary>
     public static RectNode Dimmer(string name) => Picture(name, "dimmer").Stretch().Solid();
 

@@ -1,7 +1,7 @@
 namespace Plonkaroo.Content;
 
 /// <summary>
-/// Scales how a panel's parts look around its middle. The veil and the rays, which cover the screen, stay as they are.
+/// Scales how a panel's parts look around its middle. The veil, the scenery and the rays, which cover the screen, stay as they are.
 /// </summary>
 public sealed class PanelZoom : Component
 {
@@ -13,7 +13,7 @@ public sealed class PanelZoom : Component
             field = value;
             for (int i = 0; i < Node.Children.Count; i++)
             {
-                if (Node.Children[i] is not RectNode { Name: not "rays" } part)
+                if (Node.Children[i] is not RectNode { Name: not ("rays" or "scenery") } part)
                     continue;
                 var middle = part.Origin + part.Position + part.Rect.Center;
                 part.DrawTransform = value == 1 ? null : Matrix3x2.CreateScale(value, -middle);

@@ -84,7 +84,7 @@ public sealed partial class PrimaryManager
         {
             player.gems += a_item.number;
             player.save(true);
-            ManagerAsset.instance.loadUiAndThen<PopupReward>(DataMain.instance.popup_reward_gems, popup => popup.show(a_item.number));
+            PopupReward.open(DataMain.instance.popup_reward_gems, a_item.number);
         }
         else if (a_item is { type: "welcome", product: "welcome" })
         {

@@ -70,8 +70,7 @@ public sealed partial class PrimaryManager
             case Global.NOTIF_ID_GEMS:
                 PlayerData.instance.gems += Global.DAY7_GAIN;
                 PlayerData.instance.save(true);
-                ManagerAsset.instance.loadUiAndThen<PopupReward>(
-                    DataMain.instance.popup_reward_gems, popup => popup.show(Global.DAY7_GAIN));
+                PopupReward.open(DataMain.instance.popup_reward_gems, Global.DAY7_GAIN);
                 Preferences.SetInt(GEM_GIFTS_TAKEN, Preferences.GetInt(GEM_GIFTS_TAKEN) + 1);
                 ManagerFirebase.instance.trackEvent("notif_gems");
                 break;

@@ -19,6 +19,14 @@ public sealed partial class PlayerData
         }
     }
 
+    /// <summary>The player's own choice of a skin: reported under an analytics event, and saved.</summary>
+    public void wearSkin(int a_index, string a_event)
+    {
+        ManagerFirebase.instance.trackEvent(a_event, "skin", $"{a_index}");
+        skin = a_index;
+        save(true);
+    }
+
     public void unlockSkin(int a_index)
     {
         var (pack, index) = Math.DivRem(a_index - 1, Global.SKIN_PACK_MAX);
@@ -49,6 +57,11 @@ public sealed partial class PlayerData
     }
 
     public int countUnlockedSkinsForPack(int a_pack) => Helpers.countUnlockedSkinsForPack(m_state.skin_unlocked, a_pack);
+
+    public bool isPackComplete(int a_pack) => countUnlockedSkinsForPack(a_pack) >= Global.MAX_SKINS[a_pack];
+
+    /// <summary>The stars that fill the jar of a pack.</summary>
+    public int getStarsForPack(int a_pack) => a_pack == Global.SKIN_PACK_HARDCORE ? goldStars : silverStars;
 
     /// <summary>The index, inside the pack, of a skin that is still locked; 0 when none is.</summary>
     public int getRandomSkinToUnlock(int a_pack)

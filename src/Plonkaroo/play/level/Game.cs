@@ -101,14 +101,23 @@ public sealed partial class Game
         m_bg?.Sprite = Worlds.instance.getSprite(a_world_id, Worlds.backdropOf(m_world));
     }
 
+    /// <summary>The level that <see cref="next"/> selects: the current one when none follows.</summary>
+    public int nextLevel
+    {
+        get
+        {
+            int following = hardcore ? PlayerData.instance.getNextHardcoreLevel(level) : level + 1;
+            return following >= 0 && following < DataGame.instance.worlds.Length * Global.LEVELS_BY_WORLD ? following : level;
+        }
+    }
+
     /// <summary>Selects the level that follows, if there is one.</summary>
     public void next()
     {
-        int following = hardcore ? PlayerData.instance.getNextHardcoreLevel(level) : level + 1;
-        if (following < 0 || following >= DataGame.instance.worlds.Length * Global.LEVELS_BY_WORLD)
+        if (nextLevel == level)
             return;
 
-        (world, levelInWorld) = Math.DivRem(following, Global.LEVELS_BY_WORLD);
+        (world, levelInWorld) = Math.DivRem(nextLevel, Global.LEVELS_BY_WORLD);
         Worlds.instance.loadWorld(false);
     }
 }

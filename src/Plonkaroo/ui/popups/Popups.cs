@@ -18,6 +18,10 @@ public static class Popups
             a_popup.SetParent(canvas);
     }
 
+    /// <summary>Leaves the counters of the top bar, or of the level, in view above a popup.</summary>
+    public static void moveUnderHud(Node a_popup) => Helpers.moveTransformUnder(
+        a_popup, UiHudOutGame.instance is { isShown: true } bar ? bar.Node : UiHudInGame.instance.Node);
+
     /// <summary>Gives an image an interface sprite, or its hard-mode twin during hard mode.</summary>
     public static void dress(Image a_image, string a_sprite) =>
         a_image.Sprite = PrimaryManager.instance.getUiSprite(Game.instance.hardcore ? $"{a_sprite}_hard" : a_sprite);

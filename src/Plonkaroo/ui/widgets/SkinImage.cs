@@ -7,6 +7,8 @@ public sealed class SkinImage : Component
 
     public static string spriteName(int a_index) => $"skin_{a_index:D4}";
 
+    public static string nameKey(int a_index) => $"skin.{a_index:D4}";
+
     public void init(int a_index)
     {
         var image = Node.Get<Image>();

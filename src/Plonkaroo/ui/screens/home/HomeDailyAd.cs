@@ -41,7 +41,7 @@ public sealed class HomeDailyAd : HomeCard
         player.gems += Global.DAILY_AD_GAIN;
         player.dailyad = 0;
         player.save(true);
-        ManagerAsset.instance.loadUiAndThen<PopupReward>(DataMain.instance.popup_reward_gems, popup => popup.show(Global.DAILY_AD_GAIN));
+        PopupReward.open(DataMain.instance.popup_reward_gems, Global.DAILY_AD_GAIN);
         _refresh();
     }
 }

@@ -89,7 +89,7 @@ public sealed partial class UiGameover
 
         PlayerData.instance.save(true);
         int pack = Game.instance.hardcore ? Global.SKIN_PACK_HARDCORE : Global.SKIN_PACK_STANDARD;
-        if (PlayerData.instance.countUnlockedSkinsForPack(pack) < Global.MAX_SKINS[pack])
+        if (!PlayerData.instance.isPackComplete(pack))
             Popups.open<PopupNewGatcha>(DataMain.instance.popup_new_gatcha, jar => jar.show(a_gain), null);
     }
 
