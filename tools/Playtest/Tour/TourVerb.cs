@@ -54,7 +54,10 @@ internal sealed class TourVerb : IVerb
             using var game = new Driver(options);
             game.Overflowed += faults.Add;
             if (options.Language == Strings.langCodes[Strings.vorbleish])
+            {
+                PreferJokeLanguage();
                 game.Stepped += PreferJokeLanguage;
+            }
             try
             {
                 visit(game);
