@@ -43,7 +43,7 @@ public sealed class UiGame : Component
         m_pause.Interactable = false;
         m_pause_wait = PAUSE_WAIT;
         if (Primary.gateOpen)
-            UiPause.instance?.onPause();
+            UiPause.instance.onPause();
     }
 
     protected override void OnCreate()

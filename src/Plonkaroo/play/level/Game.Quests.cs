@@ -30,7 +30,7 @@ public sealed partial class Game
                 continue;
 
             questsProgress[slot] += gain;
-            DataMain.instance.preloaded_quest_notif?.Instantiate<QuestNotif>().show(slot, questsProgress[slot]);
+            DataMain.instance.preloaded_quest_notif.Instantiate<QuestNotif>().show(slot, questsProgress[slot]);
         }
     }
 

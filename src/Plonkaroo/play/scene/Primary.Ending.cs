@@ -30,7 +30,7 @@ public sealed partial class Primary
     private IEnumerator<Wait> _gameover()
     {
         var game = Game.instance;
-        UiPause.instance?.close();
+        UiPause.instance.close();
         _endGame1();
         yield return Wait.Seconds(game.success ? Global.FX_GAMEOVER_WIN_DURATION : Global.FX_GAMEOVER_LOOSE_DURATION);
 
