@@ -9,7 +9,8 @@ public static class HeartTemplate
     private const string Steel = "body/beat/steel";
 
     private static readonly StateMachine Presence = new StateMachine()
-        .State("shown", new Clip(2.4f, loop: true).Scale("body/beat", (0, 1), (0.12f, 1.09f), (0.26f, 1), (0.38f, 1.06f), (0.6f, 1)))
+        .State("shown", new Clip(2.4f, loop: true)
+            .Scale("body/beat", (0, 1), (0.12f, 1.09f), (0.26f, 1), (0.38f, 1.06f), (0.6f, 1)))
         .State("hidden", new Clip(0).Active(Body, (0, false)))
         .State("add", next: "shown", clip: Flash(0.55f)
             .Scale(Body, (0, 0), (0.22f, 1.5f, Ease.OutCubic), (0.4f, 0.9f), (0.55f, 1)))
@@ -49,5 +50,6 @@ public static class HeartTemplate
 
     private static Clip Flash(float length) => new Clip(length).Alpha("flash", (0, 0), (0.1f, 1), (0.5f, 0));
 
-    private static Clip Wearing(string sprite, float length) => new Clip(length).Active(Steel, (0, true)).Sprites(Steel, (0, sprite));
+    private static Clip Wearing(string sprite, float length) =>
+        new Clip(length).Active(Steel, (0, true)).Sprites(Steel, (0, sprite));
 }

@@ -33,7 +33,7 @@ public static class HintTemplate
                 Icon("left", "icon_chevron_left", 38).Pin(Edge.Left, 30),
                 Icon("right", "icon_chevron_right", 38).Pin(Edge.Right, -30)]),
             Icon("launch", "icon_arrow_up", 64, (0, -185)),
-            Picture("plate", "well_dark", (600, 108), (0, CaptionsY)),
+            Picture("plate", "rounded", (600, 108), (0, CaptionsY)).Tinted(Palette.Ink.WithAlpha(0.92f)),
             Caption("drag", "label.hint.drag", CaptionsY + 22),
             Caption("release", "label.hint.release", CaptionsY - 22),
             Group("finger", at: (0, TrackY), children: [

@@ -1,9 +1,10 @@
 namespace Plonkaroo.Content;
 
-/// <summary>The band above the playfield. Its height follows the window; its contents keep to its lower edge.</summary>
+/// <summary>The band above the playfield. Its height follows the window.</summary>
 public static class HudTemplate
 {
-    private const float Middle = 74;
+    // The lower edge of the band is a dark lip, which does not count towards its middle.
+    private const float Lift = 4;
     private const float RowOffset = 30;
     private const float ColumnWidth = 172;
     private const float HeartSpacing = 82;
@@ -11,9 +12,9 @@ public static class HudTemplate
     public static Template Create() => Piece<UiHudInGame>("ui_hud_in_game", _ =>
         Group("ui_hud_in_game", (0, 140), [
             Picture("band", "top_bar").Stretch(left: -8, top: -8, right: -8, bottom: -9),
-            Counters("left", ("energy", "icon_energy"), ("gems", "icon_gem")).Pin(Edge.BottomLeft, 18 + ColumnWidth / 2, Middle),
-            Group("hearts", children: [Heart(0), Heart(1), Heart(2)]).Pin(Edge.Bottom, y: Middle),
-            Counters("right", ("level", "world"), ("stars", "star")).Pin(Edge.BottomRight, -14 - ColumnWidth / 2, Middle)])
+            Counters("left", ("energy", "icon_energy"), ("gems", "icon_gem")).Pin(Edge.Left, 18 + ColumnWidth / 2, Lift),
+            Group("hearts", children: [Heart(0), Heart(1), Heart(2)]).At(0, Lift),
+            Counters("right", ("level", "world"), ("stars", "star")).Pin(Edge.Right, -14 - ColumnWidth / 2, Lift)])
         .Dock(Edge.Top).Wide().With(new CanvasGroup { BlocksRaycasts = false }));
 
     private static RectNode Counters(string name, (string Label, string Icon) upper, (string Label, string Icon) lower) =>

@@ -54,7 +54,8 @@ public sealed partial class PrimaryManager
     {
         if (ManagerPlayFab.instance.dailyRewards is not { Count: > 0 } calendar)
             return;
-        List<Reward> bundle = [.. calendar[a_day % calendar.Count].Select(reward => reward with { count = reward.count * a_factor })];
+        var day = calendar[a_day % calendar.Count];
+        List<Reward> bundle = [.. day.Select(reward => reward with { count = reward.count * a_factor })];
         PlayerData.instance.giveBundle(bundle);
         ManagerAudio.instance.playGiveBundle(bundle);
         updateNotificationDailyReward();
@@ -71,10 +72,12 @@ public sealed partial class PrimaryManager
         }
 
         ManagerAudio.instance.playSound(SD_UI_ERROR);
-        if (item.rc)
-            Core.instance.message(true, a_error, Strings.getString("title.error"), Strings.getString("button.ok"), null, null, true);
-        else
+        if (!item.rc)
+        {
             Log.error($"error when purchase for {a_product}");
+            return;
+        }
+        Core.instance.message(true, a_error, Strings.getString("title.error"), Strings.getString("button.ok"), null, null, true);
     }
 
     private static void _grant(StoreItem a_item)

@@ -11,6 +11,8 @@ public sealed class QuestCountingTests : IDisposable
 
     private static PlayerQuests Quests => PlayerData.instance.quests;
 
+    private static DataQuest Sample => DataGame.instance.quests[0];
+
     public void Dispose() => _game.Dispose();
 
     [Fact]
@@ -19,9 +21,9 @@ public sealed class QuestCountingTests : IDisposable
         _game.StartLevel(new LevelId(3, 1));
         Quests.data =
         [
-            new DataQuest { type = Kind.ballcount, nb = [3, 3, 3] },
-            new DataQuest { type = Kind.hit, param = "3B", nb = [2, 2, 2], world = 0b0100 },
-            new DataQuest { type = Kind.hit, param = "3B", nb = [9, 9, 9], world = 0b1011 },
+            Sample with { type = Kind.ballcount, nb = [3, 3, 3] },
+            Sample with { type = Kind.hit, param = "3B", nb = [2, 2, 2], world = 0b0100 },
+            Sample with { type = Kind.hit, param = "3B", nb = [9, 9, 9], world = 0b1011 },
         ];
         Quests.progress = [1, 0, 0];
 
@@ -50,7 +52,7 @@ public sealed class QuestCountingTests : IDisposable
     public void Nothing_is_counted_while_no_quests_are_drawn()
     {
         _game.StartLevel(new LevelId(1, 20));
-        Quests.data[0] = new DataQuest { type = Kind.launch, nb = [5, 5, 5] };
+        Quests.data[0] = Sample with { type = Kind.launch, nb = [5, 5, 5] };
         Quests.empty = true;
 
         new Autopilot(_game).PlayFor(1);

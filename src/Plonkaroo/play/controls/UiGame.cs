@@ -1,6 +1,6 @@
 namespace Plonkaroo;
 
-/// <summary>The screen of a level: the touch zone, the pause button and the cover. The level loop runs while it is active.</summary>
+/// <summary>A level's touch zone, pause button and cover. The level loop runs while it is active.</summary>
 public sealed class UiGame : Component
 {
     private const float PAUSE_WAIT = 1;

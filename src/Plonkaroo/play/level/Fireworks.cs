@@ -13,7 +13,9 @@ public static class Fireworks
         float time = 0;
         for (int i = 0; i < Global.FX_FIREWORKS_CRUMBS.Length; i++)
         {
-            var position = i == 0 ? a_origin : a_origin + QUADRANTS[(i - 1) % QUADRANTS.Length] * new Vector2(_reach(i), _reach(i));
+            var position = a_origin;
+            if (i > 0)
+                position += QUADRANTS[(i - 1) % QUADRANTS.Length] * new Vector2(_reach(i), _reach(i));
             string crumbs = $"crumbs_{Global.FX_FIREWORKS_CRUMBS[i]}";
             show.InsertCallback(time, () => _burst(a_stage, position, crumbs));
             time += Global.FX_FIREWORKS_DELAY_MIN + Rng.Value() * Global.FX_FIREWORKS_DELAY_RANGE;

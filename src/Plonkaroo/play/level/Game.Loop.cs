@@ -68,7 +68,7 @@ public sealed partial class Game
     }
 
     /// <summary>Adds a ball of the kind asked for, unless a booster makes it special.</summary>
-    /// <param name="a_ball">The ball that it copies, or that hit <paramref name="a_block"/>. Without either it waits on the paddle.</param>
+    /// <param name="a_ball">The ball that it copies, or that hit the block. Without one it waits on the paddle.</param>
     /// <param name="a_block">The block that releases it.</param>
     public Ball addBall(Ball.enum_type a_type, Ball? a_ball, Block? a_block)
     {

@@ -1,6 +1,6 @@
 namespace Plonkaroo;
 
-/// <summary>The controller of the running level: what is selected, the state of the run, and all that is on the playfield.</summary>
+/// <summary>The controller of the running level: the selection, the state of the run, and the playfield.</summary>
 public sealed partial class Game
 {
     public const int NO_LEVEL = -1;

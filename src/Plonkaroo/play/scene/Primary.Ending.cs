@@ -76,7 +76,7 @@ public sealed partial class Primary
         _leaveThrough(_showGameoverPopup);
     }
 
-    /// <param name="a_completed">The world's completed levels, counting the one just won, whose stars are not written yet.</param>
+    /// <param name="a_completed">The world's completed levels, with the one just won, which has no stars yet.</param>
     private void _announceUnlocks(int a_world, int a_completed)
     {
         if (a_world == 0 && a_completed == Global.QUESTS_LEVEL_UNLOCKED)
@@ -110,7 +110,8 @@ public sealed partial class Primary
     private void _questUnlockedPopup() =>
         Popups.open<PopupUnlockQuests>(DataMain.instance.popup_unlock_quests, popup => popup.show(), _nextPopup);
 
-    private void _questsPopup() => Popups.open<PopupQuests>(DataMain.instance.popup_quests, popup => popup.show(true), _nextPopup);
+    private void _questsPopup() =>
+        Popups.open<PopupQuests>(DataMain.instance.popup_quests, popup => popup.show(true), _nextPopup);
 
     private void _hardcoreUnlockedPopup() => _newWorldPopup(Game.instance.world, true);
 

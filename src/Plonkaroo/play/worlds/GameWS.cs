@@ -1,6 +1,6 @@
 namespace Plonkaroo;
 
-/// <summary>The rules of a world, which the level controller and the balls consult at fixed moments. These are the plain ones.</summary>
+/// <summary>The rules of a world, which the level controller and the balls consult. These are the plain ones.</summary>
 /// <param name="a_id">The world's number, from 1, with which the names of its block templates begin.</param>
 public abstract class GameWS(int a_id)
 {

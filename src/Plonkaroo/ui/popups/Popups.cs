@@ -5,7 +5,8 @@ public static class Popups
 {
     /// <summary>Loads a popup and shows it.</summary>
     /// <param name="a_close_event">Called when it has closed.</param>
-    public static void open<T>(Template a_template, Action<T> a_show, Global.voidEventFunction? a_close_event) where T : FadingPopup =>
+    public static void open<T>(Template a_template, Action<T> a_show, Global.voidEventFunction? a_close_event)
+        where T : FadingPopup =>
         ManagerAsset.instance.loadUiAndThen<T>(a_template, popup =>
         {
             popup.closeEvent += a_close_event;
