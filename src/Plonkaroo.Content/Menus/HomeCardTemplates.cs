@@ -42,7 +42,8 @@ internal static class HomeCardTemplates
             new StateMachine().State("rest").State("beckon", Beckon).When(flag, true, "beckon").When(flag, false, "rest"),
             new StateMachine().State("appear", new Clip(0.3f).Scale("", (0, 0.4f), (0.3f, 1, Ease.OutBack)))));
 
-    private static RectNode Caption(string name, string? key = null) => Label(name, Style.Counter.Sized(27), key, (134, 38), (0, -52));
+    private static RectNode Caption(string name, string? key = null) =>
+        Label(name, Style.Counter.Sized(27), key, (134, 38), (0, -52));
 
     private static RectNode Alert(string name) => Icon(name, "badge_alert", 46, (44, 44)).Pulsing();
 }

@@ -18,5 +18,6 @@ internal static class HomeTemplate
         .. MenuPieces.WorldPicture(62),
         .. Ribbon(null, label: "world"),
         Label("level", Style.Heading, at: (0, -146)),
-        Button("button", Tone.Green, "button.play", home.onPlay, (340, 128)).Pin(Edge.Bottom, y: 22).Pulsing()]).Pressable(home.onPlay);
+        Button("button", Tone.Green, "button.play", home.onPlay, (340, 128)).Pin(Edge.Bottom, y: 22).Pulsing()])
+        .Pressable(home.onPlay);
 }

@@ -1,6 +1,6 @@
 namespace Plonkaroo;
 
-/// <summary>A small card of the home page. It lives while the page shows, and refreshes at its first frame and on its events.</summary>
+/// <summary>A small card of the home page. It lives while the page shows, and refreshes on its own events.</summary>
 public abstract class HomeCard : Component
 {
     protected Timer m_timer => field ??= Node.Get<Timer>("timer");

@@ -1,6 +1,6 @@
 namespace Plonkaroo;
 
-/// <summary>Opens the daily-reward calendar, and counts down to the next reward. Offline it is greyed, and says why when pressed.</summary>
+/// <summary>Opens the calendar, and counts down to the next daily reward. Offline it is greyed, and says why.</summary>
 public sealed class HomeDailyReward : HomeCard
 {
     public const string CLAIM = "claim";

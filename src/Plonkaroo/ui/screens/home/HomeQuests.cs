@@ -1,6 +1,6 @@
 namespace Plonkaroo;
 
-/// <summary>Opens the daily quests. It counts those claimed or, once the chest is, the time to the next set, which it draws.</summary>
+/// <summary>Opens the daily quests. It counts those claimed or, once the chest is, the time to the next draw.</summary>
 public sealed class HomeQuests : HomeCard
 {
     public const string ON = "on";

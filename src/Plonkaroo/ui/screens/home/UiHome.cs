@@ -1,6 +1,6 @@
 namespace Plonkaroo;
 
-/// <summary>The hub page: the level that the player has reached, the ways to the worlds and the library, and the home cards.</summary>
+/// <summary>The hub page: the newest level, the ways to the worlds and the library, and the home cards.</summary>
 public sealed class UiHome : HidableInMenu
 {
     // An entry is null while its card loads.
