@@ -3,6 +3,9 @@ namespace Plonkaroo.Engine;
 /// <summary>Follows the pointer over one canvas, and tells the handlers under it.</summary>
 internal sealed class PointerRouter
 {
+    // Canvas units. A longer stroke is a swipe and no click, even if it never leaves a wide button.
+    private const float LongestClick = 200;
+
     private Node? _pressed;
     private Component? _dragTarget;
     private bool _dragging;
@@ -28,7 +31,7 @@ internal sealed class PointerRouter
         else if (moved)
             Drag(canvas.PixelsPerUnit);
         if (Pointer.WentUp)
-            Release(target);
+            Release(Vector2.Distance(_position, _pressPosition) <= LongestClick * canvas.PixelsPerUnit ? target : null);
         if (Pointer.Wheel != 0 && Nearest(hit, static component => component is IWheelHandler) is IWheelHandler wheel)
             wheel.OnWheel(Pointer.Wheel);
     }

@@ -78,6 +78,22 @@ public sealed class LevelChoiceTests : IDisposable
         Assert.Equal((27, false, false), (Game.instance.level, Game.instance.hardcore, _game.Shows("UiPlay/prev")));
     }
 
+    [Fact]
+    public void PlayOnTheHomePageGoesStraightToTheBoostersAndCanBeBackedOutOf()
+    {
+        _game.StartFrom(completed: 27);
+        _game.Press("UiHome/play");
+        for (int opening = 0; opening < 2; opening++)
+        {
+            var popup = _game.WaitFor<PopupSelectBooster>();
+            _game.Wait(1);
+            _game.Press("PopupSelectBooster/back");
+            _game.WaitUntil(() => !popup.IsAlive);
+            _game.Press(opening == 0 ? "UiPlay/button" : "UiPlay/back");
+        }
+        _game.WaitFor<UiHome>();
+    }
+
     private static Vector2[] Preview() => [.. Game.instance.blocks.Select(block => block.Node.Position)];
 
     private void OpenGrid(int world)

@@ -35,6 +35,17 @@ public sealed class NavigatorTests : IDisposable
     }
 
     [Fact]
+    public void ASwipeThatStaysOnThePlayCardIsNoClick()
+    {
+        _game.WaitUntil(() => _game.CanPress("UiHome/play"));
+        _game.Drag(Screen.Size * new Vector2(0.8f, 0.5f), Screen.Size * new Vector2(0.2f, 0.5f));
+        _game.Wait(0.5);
+
+        Assert.False(UiMenu.instance.isOnPlay);
+        Assert.Equal("friends", ChosenTab);
+    }
+
+    [Fact]
     public void PressesDuringATransitionAreLostAndLeaveEveryButtonWorking()
     {
         var worlds = Driver.CentreOf(_game.WaitFor("UiHome/worlds"));
