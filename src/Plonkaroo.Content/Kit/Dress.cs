@@ -1,7 +1,8 @@
 namespace Plonkaroo.Content;
 
 /// <summary>Gives an image its hard-mode sprite whenever the frame that it lies in wears its own.</summary>
-public sealed class Dress(string sprite) : Component
+/// <param name="hardSprite">Its own name with "_hard" added when left out.</param>
+public sealed class Dress(string sprite, string? hardSprite = null) : Component
 {
     public const string Frame = "frame01";
 
@@ -13,7 +14,7 @@ public sealed class Dress(string sprite) : Component
     {
         bool hard = LiesInHardFrame();
         if (hard != _hard)
-            Node.Get<Image>().Sprite = Assets.Sprite(hard ? sprite + Hard : sprite);
+            Node.Get<Image>().Sprite = Assets.Sprite(hard ? hardSprite ?? sprite + Hard : sprite);
         _hard = hard;
     }
 

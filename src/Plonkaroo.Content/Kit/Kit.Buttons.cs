@@ -46,10 +46,10 @@ public static partial class Kit
         size = size.Or((440, 112));
         var style = Style.Action.Sized(size.Y * 0.39f);
         return BlankButton(name, tone, onClick, size, at).Holding(
-            Row("trade", (size.X - 48, size.Y * 0.6f), 10, (0, FaceLift(size.Y)), [
+            Row("trade", (size.X - 48, size.Y * 0.6f), 14, (0, FaceLift(size.Y)), [
                 Icon("icon_cost", costIcon, size.Y * 0.58f),
                 Label("txt_cost", style, costKey),
-                Label("txt_equal", style.Tinted(Palette.Cream)).Reads(" = "),
+                Label("txt_equal", style.Tinted(Palette.Cream)).Reads("="),
                 Label("txt_gain", style),
                 Icon("icon_gain", gainIcon, size.Y * 0.58f)]));
     }

@@ -21,7 +21,7 @@ internal static class LevelEndTemplates
     private static RectNode Content(UiGameover panel, Node[] buttons) => Layer("content",
         Frame("frame", (590, 700), (0, 40), [
             .. Ribbon(null, label: "level"),
-            RigHolder("anim", (0, -40), 1.05f),
+            RigHolder("anim", (0, -30), 1.14f),
             Label("verdict", Style.Heading.Sized(46), size: (490, 60), at: (0, -232)).Appearing(0.3f),
             StarBanner.Create("stars").At(0, 206),
             Row("buttons", (590, ButtonHeight), 18, children: buttons).Pin(Edge.Bottom, y: 8),

@@ -15,7 +15,7 @@ internal static class NoticeTemplates
             .Pin(Edge.Top).Tune<RectNode>(notice => notice.Pivot = new Vector2(0.5f, 1.6f)));
 
     private static RectNode Tag(string name, Node[] plates) => Group(name, (220, 96), [
-        Plate("frame", "card_plum", Label("value", Style.Action, size: (120, 56), at: (24, 7))),
+        Plate("frame", "card", Label("value", Style.Heading, size: (120, 56), at: (24, 7))),
         .. plates,
         Icon("icon", null, 92, (-70, 8))]).With(new CanvasGroup()).Playing(Life);
 

@@ -7,10 +7,10 @@ internal static class PauseTemplate
         Layer("content",
             Frame("frame", (600, 470), [
                 .. Ribbon("title.pause"),
-                Well("bed", (400, 310), (-62, 14)),
-                Rigs.Pause.Embed("anim", at: (-62, 12), scale: 0.92f),
-                Switch("music", "icon_music", pause.onMusic, at: (208, 82)),
-                Switch("sound", "icon_sound", pause.onSound, at: (208, -54))]),
+                Well("bed", (400, 336), (-62, 2)),
+                Rigs.Pause.Embed("anim", at: (-62, 2), scale: 0.96f),
+                Switch("music", "icon_music", pause.onMusic, at: (208, 70)),
+                Switch("sound", "icon_sound", pause.onSound, at: (208, -66))]),
             Row("quests", (600, 170), 14, (0, -164), [.. Enumerable.Range(0, Global.QUEST_COUNT).Select(Quest)]),
             Group("buttons", children: [
                 Row("row", (600, 120), 18, children: [

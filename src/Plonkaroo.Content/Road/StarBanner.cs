@@ -19,7 +19,7 @@ internal static class StarBanner
 
     private static readonly StateMachine Gilding = new StateMachine()
         .State("silver")
-        .State("gold", new Clip(0).Sprites("heart", (0, "icon_heart_gold")).Sprites("star", (0, "star_big_gold_hard")))
+        .State("gold", new Clip(0).Sprites("heart", (0, "icon_heart_gold")).Sprites("star", (0, "star_big_gold")))
         .When("gold", true, "gold");
 
     private static readonly Clip Flicker = new Clip(0.9f, loop: true)

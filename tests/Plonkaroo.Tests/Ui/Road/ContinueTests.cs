@@ -1,0 +1,87 @@
+using Plonkaroo.Playtest;
+
+namespace Plonkaroo.Tests.Ui;
+
+public sealed class ContinueTests : RoadTest
+{
+    [Fact]
+    public void One_advert_and_ever_dearer_gems_buy_hearts_until_the_player_gives_up()
+    {
+        Start(gems: 15);
+        Driver.Lose();
+        int blocks = Level.blocksRemaining;
+        WatchAdvert();
+        WaitForBall();
+        Assert.Equal((1, 15, blocks), (Level.hearts, Player.gems, Level.blocksRemaining));
+
+        foreach (var (price, left) in new[] { (5, 10), (10, 0) })
+        {
+            Driver.Lose();
+            Assert.Equal($"{price}", Driver.TextOf("UiContinue/gem/txt_cost"));
+            Driver.Wait(3);
+            Assert.True(AdvertButton.disabledAndClickable);
+            PressTwice<UiContinue>("gem");
+            WaitForBall();
+            Assert.Equal((1, left), (Level.hearts, Player.gems));
+        }
+
+        Driver.Lose();
+        Press<UiContinue>("gem");
+        Driver.Press("PopupNeedGems/close");
+        Press<UiContinue>("gameover");
+        Driver.WaitFor<UiGameover>();
+
+        Assert.Equal(["""{"gems":15,"hardcore":"0"}""", """{"gems":10,"hardcore":"0"}"""], Events("continue_gems"));
+        Assert.Equal(["""{"world":"0","level":"6","hardcore":"0"}"""], Events("defeat"));
+        Restart();
+        Assert.Equal((0, 0, 6), (Player.gems, Player.getStarsForLevel(6), Player.level));
+    }
+
+    [Fact]
+    public void A_skipped_advert_gives_nothing_and_leaves_the_offer_open()
+    {
+        Start(gems: 0);
+        Driver.Lose();
+        WatchAdvert();
+        Driver.Press("AdvertSheet/skip");
+        Driver.WaitUntil(() => Events("continue_watch").Length > 0);
+        Assert.Equal((0, true), (Level.hearts, Level.canContinueWithAd));
+
+        WatchAdvert();
+        WaitForBall();
+        Assert.Equal(1, Level.hearts);
+    }
+
+    [Theory]
+    [InlineData("gameover", "gem", 20, 0)]
+    [InlineData("gameover", "ad", 20, 0)]
+    [InlineData("gem", "ad", 15, 1)]
+    public void Once_answered_the_offer_sells_nothing_more(string answer, string late, int gems, int hearts)
+    {
+        Start(gems: 20);
+        Driver.Lose();
+        Driver.WaitUntil(() => Driver.Shows<UiContinue>() && !AdvertButton.disabledAndClickable);
+        var button = Driver.WaitFor($"UiContinue/{late}");
+
+        Press<UiContinue>(answer);
+        Driver.Tap(Driver.CentreOf(button));
+
+        Assert.False(Driver.TryWaitUntil(() => Driver.Shows("AdvertSheet"), seconds: 1));
+        Assert.Equal((gems, hearts), (Player.gems, Level.hearts));
+    }
+
+    private StandardButton AdvertButton => Driver.WaitFor("UiContinue/ad").Get<StandardButton>();
+
+    private void Start(int gems)
+    {
+        Driver.StartFrom(player => player.gems = gems, completed: 6);
+        Driver.StartLevel(new LevelId(1, 7));
+    }
+
+    private void WatchAdvert()
+    {
+        var button = AdvertButton;
+        Driver.WaitUntil(() => !button.disabledAndClickable);
+        Driver.Press(button.Node);
+    }
+}

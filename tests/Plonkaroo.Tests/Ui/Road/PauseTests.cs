@@ -1,0 +1,85 @@
+using Plonkaroo.Playtest;
+
+namespace Plonkaroo.Tests.Ui;
+
+public sealed class PauseTests : RoadTest
+{
+    [Fact]
+    public void The_ball_stands_still_from_the_pause_to_the_end_of_the_countdown()
+    {
+        Driver.StartLevel(new LevelId(1, 7));
+        new Autopilot(Driver).PlayUntil(() => Level.balls[0].Node.Y > 4);
+        Driver.PointerUp();
+        Driver.Press("UiGame/pause");
+        var place = Level.balls[0].Node.Position;
+
+        PressTwice<UiPause>("resume");
+        var countdown = Assert.Single(Driver.All<Countdown>());
+        Driver.GoAway(TimeSpan.FromMinutes(1));
+        while (countdown.IsAlive)
+        {
+            Assert.Equal(place, Level.balls[0].Node.Position);
+            Driver.Step();
+        }
+
+        Assert.True(Primary.gateOpen);
+        Assert.Equal(["sdCountdown3", "sdCountdown2", "sdCountdown1"], Driver.Sounds.Where(name => name.StartsWith("sdCountdown")));
+    }
+
+    [Fact]
+    public void A_retry_costs_nothing_until_it_is_confirmed_and_then_its_energy_and_boosters_once()
+    {
+        Driver.StartFrom(player => player.inventory[Global.BOOSTER_HEART_STEEL] = 2, completed: 6);
+        Driver.StartLevel(new LevelId(1, 7));
+        Level.hearts = 1;
+        Driver.Press("UiGame/pause");
+
+        PressTwice<UiPause>("retry");
+        Press<PopupSelectBooster>("back");
+        Driver.WaitUntil(() => !Driver.All<PopupSelectBooster>().Any());
+        Assert.Equal((20, false), (Player.energy, Primary.gateOpen));
+
+        Press<UiPause>("retry");
+        Press<PopupSelectBooster>($"booster{Global.BOOSTER_HEART_STEEL}");
+        PressTwice<PopupSelectBooster>("play");
+        WaitForBall();
+
+        Assert.Equal((6, 3, 2), (Level.level, Level.hearts, Level.getSteel(0)));
+        Restart();
+        Assert.Equal((15, 1), (Player.energy, Player.inventory[Global.BOOSTER_HEART_STEEL]));
+    }
+
+    [Fact]
+    public void The_pause_counts_this_runs_quest_progress_keeps_its_switches_and_leads_home()
+    {
+        Driver.StartLevel(new LevelId(1, 20));
+        int target = Player.quests.data[1].nb[1];
+        (Player.quests.progress[1], Level.questsProgress[1]) = (target - 1, 1);
+        Driver.Press("UiGame/pause");
+
+        Assert.Equal($"{target}/{target}", Driver.TextOf("UiPause/progress1"));
+        Assert.Equal(Global.COLOR_TEXT_QUEST_COMPLETE, Driver.WaitFor("UiPause/progress1/value").Get<Label>().Color);
+        Level.questsProgress[1] = 0;
+        Press<UiPause>("music");
+        Press<UiPause>("home");
+        Driver.WaitUntil(() => Driver.CanPress("UiHome/play"));
+
+        Restart();
+        Assert.Equal((false, true), (Player.music, Player.sound));
+    }
+
+    [Fact]
+    public void A_quest_notice_counts_down_to_the_target_and_goes_by_itself()
+    {
+        Driver.StartLevel(new LevelId(1, 20));
+        Player.quests.progress[2] = Player.quests.data[2].nb[2] - 3;
+
+        DataMain.instance.preloaded_quest_notif.Instantiate<QuestNotif>().show(2, 1);
+        Assert.Equal("2", Driver.TextOf("QuestNotif"));
+        Driver.WaitUntil(() => !Driver.All<QuestNotif>().Any(), seconds: 0.6);
+
+        DataMain.instance.preloaded_quest_notif.Instantiate<QuestNotif>().show(2, 3);
+        Assert.Equal((true, false), (Driver.Shows("QuestNotif/complete"), Driver.Shows("QuestNotif/frame")));
+        Assert.Equal("sdQuestBarMax", Driver.Sounds[^1]);
+    }
+}
