@@ -12,7 +12,7 @@ public static class LevelTemplates
     private static Template TouchZone() => Page<UiGame>("ui_game", screen => [
         Layer("touchzone").Solid(),
         IconButton("pause", Tone.Blue, "icon_pause", screen.onPause, 80).Pin(Edge.BottomRight, x: -58).Tune<RectNode>(HangBelow),
-        Dimmer("cache").Playing(new Clip(0.3f).Alpha("", (0, 0), (0.3f, 0.9f))).Hidden()]);
+        Dimmer("cache").Playing(new Clip(0.3f).Alpha("", (0, 0), (0.3f, 1))).Hidden()]);
 
     // The screen puts the button's pivot on the playfield's base line, which the paddle rides just above.
     private static void HangBelow(RectNode button) => button.Pivot = new Vector2(0.5f, 1.15f);
