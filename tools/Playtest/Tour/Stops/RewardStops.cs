@@ -56,6 +56,7 @@ internal static class RewardStops
         game.Press("PopupSelectBooster/play");
         game.Picture("gain-gift");
         game.Press("PopupReward/ok");
+        game.AnswerPrompts();
         game.Picture("need-energy");
         game.Press("PopupNeedEnergy/buy");
         game.Picture("gain-energy");

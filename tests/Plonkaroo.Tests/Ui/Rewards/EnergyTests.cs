@@ -1,0 +1,46 @@
+namespace Plonkaroo.Tests.Ui;
+
+public sealed class EnergyTests : RoadTest
+{
+    [Fact]
+    public void From_the_top_bar_it_gives_no_gift_and_sells_until_the_gems_run_out()
+    {
+        Open(player => (player.energy, player.gems, player.tuto_gems) = (5, 44, false));
+        Driver.Wait(0.3);
+        Assert.Matches("^1[45]:", Driver.TextOf("PopupNeedEnergy/timer"));
+        for (int refill = 0; refill < 2; refill++)
+        {
+            Driver.Press("PopupNeedEnergy/buy");
+            Driver.Press("PopupReward/ok");
+        }
+        Assert.False(Driver.Shows("PopupNeedEnergy/recharge"));
+
+        Driver.Press("PopupNeedEnergy/buy");
+        Driver.WaitFor<PopupNeedGems>();
+        Restart();
+        Assert.Equal((45, 14), (Player.energy, Player.gems));
+    }
+
+    [Fact]
+    public void The_last_free_refill_leaves_the_advert_button_grey()
+    {
+        Open(player => (player.energy, player.reboost) = (0, 1));
+        Driver.Wait(1);
+        Driver.Press("PopupNeedEnergy/ad");
+        Driver.Press("PopupReward/ok");
+        Assert.EndsWith("0", Driver.TextOf("PopupNeedEnergy/remaining"));
+
+        Driver.Press("PopupNeedEnergy/ad");
+        Driver.Wait(10);
+        Assert.Equal("sdUiError", Driver.Sounds[^1]);
+        Restart();
+        Assert.Equal((20, 0, Global.GEMS_DEFAULT), (Player.energy, Player.reboost, Player.gems));
+    }
+
+    private void Open(Action<PlayerData> prepare)
+    {
+        Driver.StartFrom(prepare);
+        Driver.Press("UiHudOutGame/energy");
+        Driver.WaitFor<PopupNeedEnergy>();
+    }
+}

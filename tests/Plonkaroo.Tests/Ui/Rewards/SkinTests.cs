@@ -1,0 +1,77 @@
+namespace Plonkaroo.Tests.Ui;
+
+public sealed class SkinTests : RoadTest
+{
+    private string Bookmarked => Assert.Single(Driver.All("UiSkins/bookmark")).Parent!.Name;
+
+    private string[] Counts => [.. Driver.All("UiSkins/filters/txt").Select(node => node.Get<Label>().Text)];
+
+    [Fact]
+    public void An_owned_skin_is_worn_at_a_press_and_a_star_skin_cannot_be_bought()
+    {
+        Open(player =>
+        {
+            player.gems = 999;
+            player.unlockSkin(29);
+        });
+        Assert.Equal(["2/30", "0/3", "0/10"], Counts);
+        Assert.Equal(("skin_0000", "skin_none"), (Bookmarked, Driver.WaitFor("skin_0001/image").Get<Image>().Sprite!.Name));
+
+        Driver.Press("UiSkins/skin_0029");
+        Assert.Equal("skin_0029", Bookmarked);
+        Driver.Press("UiSkins/skin_0028");
+        Driver.Press("UiSkins/button2");
+        Driver.Press("UiSkins/skin_2001");
+        Driver.Wait(1);
+        Assert.Equal(2, Driver.Sounds.Count(sound => sound == "sdUiError"));
+        Assert.Empty(Driver.All<FadingPopup>());
+        Restart();
+        Assert.Equal(29, Player.skin);
+    }
+
+    [Theory]
+    [InlineData(7, 0, 0.7f, "7/10", "idle3")]
+    [InlineData(3, 0, 0.3f, "3/10", "idle1")]
+    [InlineData(12, 0, 1, "12/10", "idle3")]
+    [InlineData(12, 29, 1, null, null)]
+    public void The_bar_shows_the_way_to_the_next_skin_while_there_is_one(int stars, int owned, float fill, string? text, string? jar)
+    {
+        Open(player =>
+        {
+            player.silverStars = stars;
+            Enumerable.Range(1, owned).ToList().ForEach(player.unlockSkin);
+        });
+
+        var progress = Driver.WaitFor("UiSkins/progress");
+        Assert.Equal(fill, progress["bar/fill"].AsRect.AnchorMax.X, 0.001f);
+        Assert.Equal(text, progress["bar"].GetAll<Label>().SingleOrDefault()?.Text);
+        Assert.Equal(jar, progress.GetAll<Rig>().SingleOrDefault()?.Playing);
+        Assert.Equal(text is not null, progress.Get<RectTooltip>().Enabled);
+    }
+
+    [Fact]
+    public void Once_the_welcome_offer_is_over_its_skin_is_sold_for_gems_and_only_once()
+    {
+        Open(player => (player.gems, player.welcome) = (559, Core.instance.timeInt - 1));
+        Driver.Press("UiSkins/button1");
+        Driver.Press("UiSkins/skin_1001");
+        Driver.Press("PopupSkinValid/gem");
+        Driver.Tap(Pointer.Position);
+        Driver.Press("PopupNewSkin/favorite");
+        Driver.Press("UiSkins/skin_1002");
+        Assert.Equal(("skin_1001", "1/3"), (Bookmarked, Counts[1]));
+
+        Driver.Press("PopupSkinValid/gem");
+        Driver.Press("PopupNeedGems/close");
+        Driver.Press("PopupSkinValid/back");
+        Restart();
+        Assert.Equal((279, 1001, 1), (Player.gems, Player.skin, Player.countUnlockedSkinsForPack(1)));
+    }
+
+    private void Open(Action<PlayerData> prepare)
+    {
+        Driver.StartFrom(prepare);
+        Driver.Press("UiMenu/skins");
+        Driver.WaitUntil(() => UiSkins.instance.isInteractable);
+    }
+}
