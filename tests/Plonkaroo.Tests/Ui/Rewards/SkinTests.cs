@@ -68,6 +68,18 @@ public sealed class SkinTests : RoadTest
         Assert.Equal((279, 1001, 1), (Player.gems, Player.skin, Player.countUnlockedSkinsForPack(1)));
     }
 
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(300, "300")]
+    public void Gems_that_come_with_a_skin_are_announced_after_it(int gems, string announced)
+    {
+        Driver.StartFrom();
+        Popups.open<PopupNewSkin>(DataMain.instance.popup_new_skin, popup => popup.show(1001, gems), null);
+        Driver.Press("PopupNewSkin/back");
+        Driver.Wait(1);
+        Assert.Equal(announced, string.Concat(Driver.All("PopupReward/value").Select(node => node.Get<Label>().Text)));
+    }
+
     private void Open(Action<PlayerData> prepare)
     {
         Driver.StartFrom(prepare);

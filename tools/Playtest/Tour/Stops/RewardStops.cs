@@ -21,23 +21,25 @@ internal static class RewardStops
     [TourStop]
     private static void HardMode(Driver game)
     {
-        game.StartFrom(player => player.goldStars = 10, completed: 25);
-        Game.instance.hardcore = true;
-        PopupSelectBooster.open(false, () => { });
+        game.StartFrom(player => player.goldStars = 9, completed: 25);
+        game.StartLevel(new LevelId(1, 4, Hard: true));
+        game.Win(hearts: 1);
+        game.WaitFor("PopupNewGatcha/hand");
+        game.Picture("jar-hard-full");
+        game.Tap(Screen.SafeArea.Center);
+        game.Picture("jar-hard-open", 1.2);
+        game.Press("PopupNewGatcha/next");
+        game.Press("UiGameover/next");
         game.Picture("boosters-hard");
         game.Press("PopupSelectBooster/booster3");
         game.Picture("booster-hard");
-        OpenJar(1);
-        game.Picture("jar-hard-full", 1.6);
-        game.Tap(Screen.SafeArea.Center);
-        game.Picture("jar-hard-open", 1.2);
     }
 
     [TourStop]
     private static void Jar(Driver game)
     {
         game.StartFrom(player => player.silverStars = 13);
-        OpenJar(6);
+        Popups.open<PopupNewGatcha>(DataMain.instance.popup_new_gatcha, jar => jar.show(6), null);
         game.Picture("jar-filling", 1.05);
         game.Picture("jar-full", 1.6);
         game.Tap(Screen.SafeArea.Center);
@@ -60,6 +62,22 @@ internal static class RewardStops
         game.Picture("need-energy");
         game.Press("PopupNeedEnergy/buy");
         game.Picture("gain-energy");
+    }
+
+    [TourStop]
+    private static void FirstLaunchOutOfEnergy(Driver game)
+    {
+        game.WaitUntilReady();
+        game.AnswerPrompts();
+        PlayerData.instance.energy = 0;
+        game.Win(hearts: 3);
+        game.WaitFor("PopupNewGatcha/next");
+        game.AnswerPrompts();
+        game.Press("PopupNewGatcha/next");
+        game.Press("UiGameover/next_energy");
+        game.Press("PopupReward/ok");
+        game.AnswerPrompts();
+        game.Picture("need-energy-first-launch");
     }
 
     [TourStop]
@@ -106,7 +124,4 @@ internal static class RewardStops
         game.Wheel(Screen.SafeArea.Center, -40);
         game.Picture("skins-end");
     }
-
-    private static void OpenJar(int added) =>
-        Popups.open<PopupNewGatcha>(DataMain.instance.popup_new_gatcha, jar => jar.show(added), null);
 }
