@@ -9,7 +9,7 @@ internal static class ContinueTemplate
                 .. Ribbon("title.continue"),
                 Hero(),
                 Label("message", Style.Body, "ui.continue", (480, 84), (0, -22)),
-                TradeButton("ad", Tone.Blue, "icon_video", "ui.continue.advert", "icon_heart", offer.onAd, at: (0, -138)),
+                TradeButton("ad", Tone.Yellow, "icon_video", "ui.continue.advert", "icon_heart", offer.onAd, at: (0, -138)),
                 TradeButton("gem", Tone.Green, "icon_gem", null, "icon_heart", offer.onGem, at: (0, -264)).Pulsing()]),
             Button("gameover", Tone.Plum, "button.giveup", offer.onGameover, (280, 88), (0, -440)))]);
 

@@ -8,10 +8,11 @@ internal static class LevelEndTemplates
     public static Template Victory() => Panel<UiGameover>("ui_completed", veil: 0, parts: panel =>
     {
         panel.success = true;
-        return [Rays(), Content(panel, [
+        var content = Content(panel, [
             Button("retry", Tone.Yellow, "button.retry", panel.onRetry, (216, ButtonHeight)),
             Button("next", Tone.Green, "button.next", panel.onNext, (284, ButtonHeight)).KeepingHandler().Pulsing(),
-            EnergyButton("next_energy", "button.next", panel.onNext).KeepingHandler()])];
+            EnergyButton("next_energy", "button.next", panel.onNext).KeepingHandler()]);
+        return [Rays(), content, Celebration.Confetti("confetti", (0, -40))];
     });
 
     public static Template Defeat() => Panel<UiGameover>("ui_gameover", veil: 0, parts: panel => [Content(panel, [

@@ -33,6 +33,17 @@ public sealed partial class Primary
         _startGame(false);
     }
 
+    /// <summary>Starts the selected level or the one after it, giving up any that is running.</summary>
+    public void startRun(bool a_next)
+    {
+        if (a_next)
+            Game.instance.next();
+        if (isPlaying)
+            abortAndReplay();
+        else
+            play();
+    }
+
     public void replay()
     {
         pauseFactor = 1;

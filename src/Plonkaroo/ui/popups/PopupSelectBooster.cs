@@ -60,12 +60,7 @@ public sealed class PopupSelectBooster : HidablePopup
         _consumeBoosters();
         player.save(true);
         ManagerFirebase.instance.trackEvent("booster_select_play");
-        if (goNext)
-            Game.instance.next();
-        if (Primary.instance.isPlaying)
-            Primary.instance.abortAndReplay();
-        else
-            Primary.instance.play();
+        Primary.instance.startRun(goNext);
 
         playEvent?.Invoke();
         close();

@@ -19,6 +19,7 @@ internal static class RoadStops
         game.Win(hearts: 3);
         game.WaitFor<UiGameover>();
         game.Picture("victory-first-launch", 1.95);
+        game.Picture("victory-under-jar");
     }
 
     [TourStop]
@@ -43,6 +44,8 @@ internal static class RoadStops
         game.Press("UiContinue/gameover");
         game.WaitFor<UiGameover>();
         game.Picture("defeat");
+        game.Press("UiGameover/retry");
+        game.Picture("defeat-retry");
     }
 
     // These levels hold all their stars already, so that no jar comes over the panel.

@@ -119,12 +119,7 @@ public sealed partial class UiGameover
         PlayerData.instance.energy -= PlayerData.instance.gameCost;
         PlayerData.instance.save(true);
         ManagerFirebase.instance.trackEvent(success ? "onboarding_next" : "onboarding_replay");
-        if (m_go_next)
-            Game.instance.next();
-        if (Primary.instance.isPlaying)
-            Primary.instance.abortAndReplay();
-        else
-            Primary.instance.play();
+        Primary.instance.startRun(m_go_next);
         close();
     }
 }

@@ -89,8 +89,12 @@ public sealed partial class UiGameover
 
         PlayerData.instance.save(true);
         int pack = Game.instance.hardcore ? Global.SKIN_PACK_HARDCORE : Global.SKIN_PACK_STANDARD;
-        if (!PlayerData.instance.isPackComplete(pack))
-            Popups.open<PopupNewGatcha>(DataMain.instance.popup_new_gatcha, jar => jar.show(a_gain), null);
+        if (PlayerData.instance.isPackComplete(pack))
+            return;
+
+        // The tap that skipped the count-in may be resting on a button, and must not press it under the jar.
+        _takePress();
+        Popups.open<PopupNewGatcha>(DataMain.instance.popup_new_gatcha, jar => jar.show(a_gain), null);
     }
 
     // A level pays its stars only once, so a count-in that is cut short must still pay them.

@@ -38,7 +38,7 @@ public sealed class UiLevel : Component
         var game = Game.instance;
         game.levelInWorld = m_level_index;
         Presses.report("levels_select", SD_UI_CLICK,
-            "world", $"{game.world + 1}", "level", $"{game.levelInWorld + 1}", "hardcore", game.hardcore ? "1" : "0");
+            "world", $"{game.world + 1}", "level", $"{game.levelInWorld + 1}", "hardcore", game.hardcoreFlag);
         UiMenu.instance.gotoPlay(false);
     }
 
