@@ -37,11 +37,12 @@ public static partial class Kit
         return icon is null ? button : button.Holding(Icon("icon", icon, iconSize).Pin(Edge.Left, margin + iconSize / 2, lift));
     }
 
-    /// <summary>A button that spells out a trade: "icon_cost" and "txt_cost", "txt_equal", then "txt_gain" and "icon_gain".</summary>
+    /// <summary>A button with the row "trade": "icon_cost", "txt_cost", "txt_equal", "txt_gain" and "icon_gain".</summary>
     /// <param name="costKey">Null for a price that code writes.</param>
     /// <param name="size">440 by 112 when left out.</param>
     public static RectNode TradeButton(
-        string name, Tone tone, string costIcon, string? costKey, string gainIcon, Action? onClick, Xy size = default, Xy at = default)
+        string name, Tone tone, string costIcon, string? costKey, string gainIcon, Action? onClick,
+        Xy size = default, Xy at = default)
     {
         size = size.Or((440, 112));
         var style = Style.Action.Sized(size.Y * 0.39f);

@@ -1,6 +1,6 @@
 namespace Plonkaroo.Content;
 
-/// <summary>The offer of one more heart. It has no veil of its own: the level is dimmed already, and the gems must stay in sight.</summary>
+/// <summary>The offer of one more heart. It has no veil: the level is dimmed already, and the gems must stay in sight.</summary>
 internal static class ContinueTemplate
 {
     public static Template Create() => Panel<UiContinue>("ui_continue", veil: 0, parts: offer => [

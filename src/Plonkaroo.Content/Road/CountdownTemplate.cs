@@ -1,6 +1,6 @@
 namespace Plonkaroo.Content;
 
-/// <summary>Three coloured discs, one to a beat. They let the finger through, so that it can be on the paddle when play goes on.</summary>
+/// <summary>Three coloured discs, one to a beat. They let the finger through, to be ready when play goes on.</summary>
 internal static class CountdownTemplate
 {
     private const float Beat = 0.6f;

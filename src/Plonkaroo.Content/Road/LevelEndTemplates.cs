@@ -1,6 +1,6 @@
 namespace Plonkaroo.Content;
 
-/// <summary>The panels that close a level. They have no veil of their own, so that the hearts are bright when they take off.</summary>
+/// <summary>The panels that close a level. They have no veil, so that the hearts are bright when they take off.</summary>
 internal static class LevelEndTemplates
 {
     private const float ButtonHeight = 120;

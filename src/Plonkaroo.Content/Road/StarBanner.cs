@@ -6,7 +6,8 @@ internal static class StarBanner
     private const float Landing = Global.FX_HEART_TO_STAR_DURATION;
     private const int Sparks = 8;
 
-    private static readonly (Xy At, float Size, float Turn)[] Places = [((-142, -2), 128, 14), ((0, 12), 160, 0), ((142, -2), 128, -14)];
+    private static readonly (Xy At, float Size, float Turn)[] Places =
+        [((-142, -2), 128, 14), ((0, 12), 160, 0), ((142, -2), 128, -14)];
 
     private static readonly StateMachine Arrival = new StateMachine()
         .State("waiting")
@@ -39,11 +40,13 @@ internal static class StarBanner
 
     private static RectNode Slot((Xy At, float Size, float Turn) place, int index) => Group($"slot{index}", place.Size, place.At, [
         Glow(place.Size * 2.4f).Tinted(Palette.Sun.WithAlpha(0)),
-        .. Enumerable.Range(0, Sparks).Select(spark => Icon($"spark{spark}", spark % 2 == 0 ? "icon_star_gold" : "sparkle", 42).Hidden()),
+        .. Enumerable.Range(0, Sparks).Select(Spark),
         Icon("heart", "icon_heart", 80),
         Icon("star", "star_big_silver", place.Size).Turned(place.Turn).Hidden()
             .Holding(Picture("glint", "sparkle", 52, (place.Size * 0.17f, place.Size * 0.2f)))])
         .With(new Animator(Arrival, Gilding)).Hidden();
+
+    private static RectNode Spark(int index) => Icon($"spark{index}", index % 2 == 0 ? "icon_star_gold" : "sparkle", 42).Hidden();
 
     private static Clip Burst()
     {
@@ -60,7 +63,8 @@ internal static class StarBanner
             float reach = spark % 2 == 0 ? 165 : 125;
             string path = $"spark{spark}";
             clip.Active(path, (0, false), (Landing, true))
-                .MoveX(path, (Landing, 0), (end, x * reach, Ease.OutCubic)).MoveY(path, (Landing, 0), (end, y * reach, Ease.OutCubic))
+                .MoveX(path, (Landing, 0), (end, x * reach, Ease.OutCubic))
+                .MoveY(path, (Landing, 0), (end, y * reach, Ease.OutCubic))
                 .Scale(path, (Landing + 0.2f, 1), (end, 0)).Turn(path, (Landing, 0), (end, 200, Ease.OutQuad));
         }
         return clip;

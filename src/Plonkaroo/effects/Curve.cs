@@ -1,6 +1,6 @@
 namespace Plonkaroo;
 
-/// <summary>Moves its object between two world positions as <see cref="t"/> goes from 0 to 1, swinging out past the far one.</summary>
+/// <summary>Moves its object between two world positions as <see cref="t"/> goes from 0 to 1, swinging out sideways.</summary>
 public sealed class Curve : Component
 {
     public UiTrail? trail;

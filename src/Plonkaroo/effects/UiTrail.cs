@@ -1,6 +1,6 @@
 namespace Plonkaroo;
 
-/// <summary>The ribbon behind an object on a <see cref="Curve"/>. It widens, sideways only, from nothing at its oldest point.</summary>
+/// <summary>The ribbon behind an object on a <see cref="Curve"/>. It widens sideways from its oldest point.</summary>
 public sealed class UiTrail : MeshGraphic
 {
     private const float STEP_MIN = 0.05f;

@@ -1,6 +1,6 @@
 namespace Plonkaroo;
 
-/// <summary>The panel that stops a run. It is kept between uses; the run stays paused until the countdown after it has ended.</summary>
+/// <summary>The panel that stops a run. It is kept between uses. The pause lasts until the end of the countdown.</summary>
 public sealed class UiPause : HidableAnim
 {
     private Image m_frame = null!;
