@@ -27,7 +27,7 @@ public static class MainCatalog
 
         RewardTemplates.Bind(data);
 
-        // Pages
+        PageTemplates.Bind(data);
 
         // Popups
 
