@@ -4,8 +4,15 @@ namespace Plonkaroo.Playtest;
 /// <param name="Fault">Null when the level was won and nothing went wrong.</param>
 public sealed record LevelTrial(LevelId Level, double Seconds, int HeartsLost, string? Fault)
 {
+    /// <summary>The seconds of play beyond which a level drags.</summary>
+    private const double Longest = 300;
+
+    /// <summary>With its single heart, a hard level may take more than one.</summary>
+    private const int HardTries = 3;
+
     /// <summary>Plays a level in a game of its own, so that the outcome depends on the level and the seed alone.</summary>
-    public static LevelTrial Run(LevelId level, int seed)
+    /// <returns>The time of the last try, and the hearts lost in all of them.</returns>
+    public static LevelTrial Run(LevelId level, int seed, Skill? skill = null)
     {
         var (start, heartsLost) = (0.0, 0);
         string? fault;
@@ -16,7 +23,14 @@ public sealed record LevelTrial(LevelId Level, double Seconds, int HeartsLost, s
             start = Time.UnscaledNow;
             Game.instance.heartsUpdate += gained => heartsLost -= Math.Min(gained, 0);
             game.Stepped += CheckBalls;
-            fault = new Autopilot(game, seed).Play() ? null : Shortfall();
+            for (int attempt = 1; ; attempt++)
+            {
+                fault = new Autopilot(game, seed * attempt, skill).Play(Longest) ? null : Shortfall();
+                if (!level.Hard || Game.instance.hearts > 0 || attempt == HardTries)
+                    break;
+                game.StartLevel(level);
+                start = Time.UnscaledNow;
+            }
         }
         catch (PlaytestException error)
         {

@@ -21,8 +21,13 @@ internal sealed class LevelsVerb : IVerb
             DefaultValueFactory = _ => Environment.ProcessorCount,
             HelpName = "N",
         };
+        var flawless = new Option<bool>("--flawless") { Description = "Play better than a person could, instead of as a competent one" };
+        var sheet = new Option<string>("--sheet") { Description = "Play nothing: save a contact sheet per world and mode", HelpName = "DIR" };
         var hand = new Option<int?>(HandOption) { Hidden = true };
-        var command = new Command("levels", "Play every level with the autopilot") { world, number, hard, seed, jobs, hand };
+        var command = new Command("levels", "Play every level with the autopilot")
+        {
+            world, number, hard, seed, jobs, flawless, sheet, hand,
+        };
         command.SetAction(given =>
         {
             LevelId[] levels =
@@ -33,12 +38,19 @@ internal sealed class LevelsVerb : IVerb
                    where level.Hard == (given.GetValue(hard) ?? level.Hard)
                    select level,
             ];
+            if (given.GetValue(sheet) is { } folder)
+            {
+                LevelSheets.Save(levels, folder);
+                return 0;
+            }
+
             int hands = Math.Max(1, Math.Min(given.GetValue(jobs), levels.Length));
             if (given.GetValue(hand) is not { } mine)
                 return Report(levels, given.GetValue(seed), hands);
 
+            var skill = given.GetValue(flawless) ? Skill.Flawless : Skill.Competent;
             foreach (var level in levels.Where((_, index) => index % hands == mine))
-                Console.WriteLine(JsonSerializer.Serialize(LevelTrial.Run(level, given.GetValue(seed))));
+                Console.WriteLine(JsonSerializer.Serialize(LevelTrial.Run(level, given.GetValue(seed), skill)));
             return 0;
         });
         return command;
@@ -72,6 +84,13 @@ internal sealed class LevelsVerb : IVerb
         {
             player.WaitForExit();
             player.Dispose();
+        }
+
+        foreach (var world in trials.GroupBy(trial => $"world {trial.Level.World}{(trial.Level.Hard ? " hard" : "")}"))
+        {
+            Console.WriteLine(
+                $"{world.Key,-13} median {Bench.Median(world.Select(trial => trial.Seconds)),3:0} s, "
+                + $"longest {world.Max(trial => trial.Seconds),3:0} s, {world.Sum(trial => trial.HeartsLost)} hearts lost");
         }
 
         int failed = trials.Count(trial => trial.Fault is not null);

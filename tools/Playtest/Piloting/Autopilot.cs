@@ -1,10 +1,11 @@
 namespace Plonkaroo.Playtest;
 
 /// <summary>
-/// Plays the running level as a competent player would: it keeps the balls up, aims at what is left, and goes for the helpful
+/// Plays the running level as a player would: it keeps the balls up, aims at what is left, and goes for the helpful
 /// capsules and out of the way of harm when there is time. It only looks at the game, and acts through the pointer alone.
 /// </summary>
-public sealed class Autopilot(Driver game, int seed = 0)
+/// <param name="skill">Flawless unless given.</param>
+public sealed class Autopilot(Driver game, int seed = 0, Skill? skill = null)
 {
     /// <summary>The seconds after which a level counts as one that cannot be won.</summary>
     public const double Patience = 600;
@@ -23,9 +24,12 @@ public sealed class Autopilot(Driver game, int seed = 0)
 
     // Its own chance, so that the game draws the same numbers as it would for a player.
     private readonly Random _whim = new(seed);
-    private readonly Hand _hand = new(game);
+    private readonly Skill _skill = skill ?? Skill.Flawless;
+    private readonly Hand _hand = new(game, (skill ?? Skill.Flawless).HandSpeed);
     private readonly Dictionary<Ball, Course> _courses = [];
     private float? _launchFrom;
+    private Ball? _watched;
+    private double _readyAt;
 
     /// <summary>Stands aside instead of catching, to lose a ball or a level.</summary>
     public bool Misses { get; set; }
@@ -67,6 +71,8 @@ public sealed class Autopilot(Driver game, int seed = 0)
             Launch(waiting, alone: Level.balls.Count == Paddle.balls.Count);
         else if (ball is null)
             _hand.SteerTo(Dodge(Fetch(0, seconds), null));
+        else if (IsTurningTo(ball))
+            _hand.SteerTo(Paddle.pos);
         else if (Misses)
             _hand.SteerTo(-MathF.CopySign(Global.PLAYGROUND_HWIDTH, Landing(ball)));
         else
@@ -91,6 +97,14 @@ public sealed class Autopilot(Driver game, int seed = 0)
         return next;
     }
 
+    private bool IsTurningTo(Ball ball)
+    {
+        if (ball != _watched && Time.UnscaledNow >= _readyAt)
+            _readyAt = Time.UnscaledNow + _skill.Reaction;
+        _watched = ball;
+        return Time.UnscaledNow < _readyAt;
+    }
+
     private Course CourseOf(Ball ball) =>
         _courses.TryGetValue(ball, out var course) && course.Heading == ball.dir && course.Blocks == Level.blocks.Count
             ? course
@@ -108,11 +122,11 @@ public sealed class Autopilot(Driver game, int seed = 0)
     private float Receive(Ball ball, float seconds)
     {
         float landing = Landing(ball);
-        if (seconds < 3 * Margin + Hand.Travel(Paddle.pos, landing))
-            CourseOf(ball).Aim ??= BestAim(ball, landing);
+        if (seconds < 3 * Margin + _hand.Travel(Paddle.pos, landing))
+            CourseOf(ball).Aim ??= Math.Clamp(BestAim(ball, landing) + Slip() / Paddle.hsize, -1, 1);
 
         float place = landing - (CourseOf(ball).Aim ?? 0) * Paddle.hsize;
-        bool urgent = seconds < 2 * Margin + Hand.Travel(Paddle.pos, place);
+        bool urgent = seconds < 2 * Margin + _hand.Travel(Paddle.pos, place);
         return Dodge(Fetch(place, seconds), urgent ? landing : null);
     }
 
@@ -120,8 +134,10 @@ public sealed class Autopilot(Driver game, int seed = 0)
     private float BestAim(Ball ball, float landing) => Best(WidestAim, aim =>
     {
         var (sin, cos) = MathF.SinCos(aim * SteepestBounce);
-        return Forecast.Of(ball, new Vector2(landing, Forecast.PaddleLine), new Vector2(sin, cos));
+        return Forecast.Of(ball, new Vector2(landing, Forecast.PaddleLine), new Vector2(sin, cos), _skill.Foresight);
     });
+
+    private float Slip() => _skill.Slip == 0 ? 0 : _skill.Slip * (_whim.NextSingle() - _whim.NextSingle());
 
     // The tries shift from one time to the next and ties go by chance, so that a block which hides is found in the end.
     private float Best(float limit, Func<float, Forecast> tryAt)
@@ -135,7 +151,7 @@ public sealed class Autopilot(Driver game, int seed = 0)
     private void Launch(Ball waiting, bool alone)
     {
         _launchFrom ??= alone
-            ? Best(Forecast.Wall - 0.5f, x => Forecast.Of(waiting, new Vector2(x, Global.BALL_INITY), Vector2.UnitY))
+            ? Best(Forecast.Wall - 0.5f, x => Forecast.Of(waiting, new Vector2(x, Global.BALL_INITY), Vector2.UnitY, _skill.Foresight))
             : Paddle.pos;
         if (!Pointer.IsDown || MathF.Abs(Paddle.pos - _launchFrom.Value) > 0.2f)
         {
@@ -147,26 +163,26 @@ public sealed class Autopilot(Driver game, int seed = 0)
     }
 
     /// <summary>Leaves a place for the first helpful capsule that still lets the paddle be back in time.</summary>
-    private static float Fetch(float place, float seconds)
+    private float Fetch(float place, float seconds)
     {
         foreach (var drop in Level.drops)
         {
             float arrival = Arrival(drop), reach = Paddle.hsize * 0.8f;
             float under = Math.Clamp(place, drop.Node.X - reach, drop.Node.X + reach);
-            if (!IsHarmful(drop) && arrival < 1 && MathF.Max(arrival, 0) + Hand.Travel(under, place) + 2 * Margin < seconds)
+            if (!IsHarmful(drop) && arrival < 1 && MathF.Max(arrival, 0) + _hand.Travel(under, place) + 2 * Margin < seconds)
                 return under;
         }
         return place;
     }
 
     /// <summary>Moves a place out from under harm, as far as it can while it still catches a ball that is about to land.</summary>
-    private static float Dodge(float place, float? landing)
+    private float Dodge(float place, float? landing)
     {
         float room = Paddle.hsize + DropClearance;
         foreach (var drop in Level.drops)
         {
             float x = drop.Node.X;
-            if (!IsHarmful(drop) || MathF.Abs(place - x) >= room || Arrival(drop) > 2 * Margin + Hand.Travel(0, room))
+            if (!IsHarmful(drop) || MathF.Abs(place - x) >= room || Arrival(drop) > 2 * Margin + _hand.Travel(0, room))
                 continue;
             float aside = x + MathF.CopySign(room, (landing ?? Paddle.pos) - x);
             if (MathF.Abs(aside) > Global.PLAYGROUND_HWIDTH + Paddle.hsize / 2)

@@ -9,15 +9,17 @@ public readonly record struct Forecast(float? Landing, float Distance, float Wor
     public const float PaddleLine = Global.PADDLE_TOP + Global.BALL_RADIUS;
     public const float Wall = Global.PLAYGROUND_HWIDTH - Global.BALL_RADIUS;
 
+    /// <summary>The most straight runs that are followed.</summary>
+    public const int Farthest = 12;
+
     private const float Top = Global.PLAYGROUND_HEIGHT - Global.BALL_RADIUS;
-    private const int Bounces = 12;
 
     /// <summary>A hit this far along the way is worth half of one at its start.</summary>
-    private const float Foresight = 30;
+    private const float HalfWorth = 30;
 
     public static Forecast Of(Ball ball) => Of(ball, ball.Node.Position, ball.dir);
 
-    public static Forecast Of(Ball ball, Vector2 at, Vector2 heading)
+    public static Forecast Of(Ball ball, Vector2 at, Vector2 heading, int runs = Farthest)
     {
         HashSet<Block> gone = [];
         var hits = new CastHit[1];
@@ -26,7 +28,7 @@ public readonly record struct Forecast(float? Landing, float Distance, float Wor
             Vector2.Dot(hit.Normal, heading) < -0.001f && hit.Collider.Node.Get<Block>() is var block
             && block.willBounce(ball) && !gone.Contains(block);
 
-        for (int bounce = 0; bounce < Bounces; bounce++)
+        for (int run = 0; run < runs; run++)
         {
             float toSide = Reach(at.X, heading.X, -Wall, Wall), toEnd = Reach(at.Y, heading.Y, PaddleLine, Top);
             float leg = MathF.Min(toSide, toEnd);
@@ -36,7 +38,7 @@ public readonly record struct Forecast(float? Landing, float Distance, float Wor
                 && hits[0].Distance < leg)
             {
                 (leg, normal) = (hits[0].Distance, hits[0].Normal);
-                worth += Hit(hits[0].Collider.Node.Get<Block>(), ball, gone) * Foresight / (Foresight + distance + leg);
+                worth += Hit(hits[0].Collider.Node.Get<Block>(), ball, gone) * HalfWorth / (HalfWorth + distance + leg);
             }
             else if (toEnd <= toSide && heading.Y < 0)
             {

@@ -1,11 +1,9 @@
 namespace Plonkaroo.Playtest;
 
 /// <summary>The finger on the touch zone. It is quick, but does not leap. Each call runs one frame.</summary>
-internal sealed class Hand(Driver game)
+/// <param name="speed">Playfield units a second.</param>
+internal sealed class Hand(Driver game, float speed)
 {
-    /// <summary>Playfield units a second.</summary>
-    private const float Speed = 60;
-
     /// <summary>Up the screen, as a share of it: below the pause button.</summary>
     private const float Height = 0.06f;
 
@@ -16,13 +14,13 @@ internal sealed class Hand(Driver game)
         Primary.gateOpen && Game.instance.playable && (Pointer.IsDown || Canvas.PressTarget(PointFor(0))?.Parent == UiGame.instance.Node);
 
     /// <summary>The seconds that the paddle needs between two places.</summary>
-    public static float Travel(float from, float to) =>
-        MathF.Abs(to - from) / (Paddle.instance.isFrozen ? DataGame.instance.w2PaddleFreezeAmount : Speed);
+    public float Travel(float from, float to) =>
+        MathF.Abs(to - from) / (Paddle.instance.isFrozen ? DataGame.instance.w2PaddleFreezeAmount : speed);
 
     // The paddle follows the finger's travel. By coming down at the paddle's own point, the finger can think in places.
     public void SteerTo(float x)
     {
-        float step = Speed / (float)game.Options.FramesPerSecond;
+        float step = speed / (float)game.Options.FramesPerSecond;
         _x = Pointer.IsDown ? Math.Clamp(x, _x - step, _x + step) : Paddle.instance.pos;
         game.PointerDown(PointFor(_x));
     }
