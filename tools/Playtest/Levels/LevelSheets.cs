@@ -36,11 +36,12 @@ internal static class LevelSheets
         }
     }
 
-    /// <summary>Hides the interface, and puts one label in its place.</summary>
+    /// <summary>Hides the paddle and the interface, and puts one label in their place.</summary>
     private static Label Caption()
     {
+        Game.instance.clearSession();
         Core.instance.ui_canvas.Active = false;
-        return Canvas.Create("sheet").AddChild(Label("caption", Style.Title, size: (680, 90))).Get<Label>();
+        return Stage.Scene.AddChild(Canvas.Create("sheet")).AddChild(Label("caption", Style.Title, size: (680, 90))).Get<Label>();
     }
 
     // Drawn at once, before the night falls.
