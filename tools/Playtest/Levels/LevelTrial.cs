@@ -10,33 +10,18 @@ public sealed record LevelTrial(LevelId Level, double Seconds, int HeartsLost, s
     /// <summary>With its single heart, a hard level may take more than one.</summary>
     private const int HardTries = 3;
 
-    /// <summary>Plays a level in a game of its own, so that the outcome depends on the level and the seed alone.</summary>
-    /// <returns>The time of the last try, and the hearts lost in all of them.</returns>
+    private const string Lost = "lost";
+
+    /// <returns>The time and the outcome of the last try, and the hearts lost in all of them.</returns>
     public static LevelTrial Run(LevelId level, int seed, Skill? skill = null)
     {
-        var (start, heartsLost) = (0.0, 0);
-        string? fault;
-        try
+        var trial = Try(level, seed, skill);
+        for (int tries = 1; level.Hard && tries < HardTries && trial.Fault?.StartsWith(Lost) == true; tries++)
         {
-            using var game = new Driver(new DriverOptions { Seed = seed + 1000 * level.Index, Services = new() { Offline = true } });
-            game.StartLevel(level);
-            start = Time.UnscaledNow;
-            Game.instance.heartsUpdate += gained => heartsLost -= Math.Min(gained, 0);
-            game.Stepped += CheckBalls;
-            for (int attempt = 1; ; attempt++)
-            {
-                fault = new Autopilot(game, seed * attempt, skill).Play(Longest) ? null : Shortfall();
-                if (!level.Hard || Game.instance.hearts > 0 || attempt == HardTries)
-                    break;
-                game.StartLevel(level);
-                start = Time.UnscaledNow;
-            }
+            var next = Try(level, seed + 100 * tries, skill);
+            trial = next with { HeartsLost = trial.HeartsLost + next.HeartsLost };
         }
-        catch (PlaytestException error)
-        {
-            fault = error.Message;
-        }
-        return new LevelTrial(level, Time.UnscaledNow - start, heartsLost, fault);
+        return trial;
     }
 
     /// <summary>Fails when the centre of a ball is inside a block that should have turned it back.</summary>
@@ -52,8 +37,29 @@ public sealed record LevelTrial(LevelId Level, double Seconds, int HeartsLost, s
     public override string ToString() =>
         $"{(Fault is null ? "ok  " : "FAIL")} {Level,-10}{Seconds,6:0} s  hearts lost {HeartsLost}  {Fault}".TrimEnd();
 
+    /// <summary>Plays a level in a game of its own, so that the outcome depends on the level and the seed alone.</summary>
+    private static LevelTrial Try(LevelId level, int seed, Skill? skill)
+    {
+        var (start, heartsLost) = (0.0, 0);
+        string? fault;
+        try
+        {
+            using var game = new Driver(new DriverOptions { Seed = seed + 1000 * level.Index, Services = new() { Offline = true } });
+            game.StartLevel(level);
+            start = Time.UnscaledNow;
+            Game.instance.heartsUpdate += gained => heartsLost -= Math.Min(gained, 0);
+            game.Stepped += CheckBalls;
+            fault = new Autopilot(game, seed, skill).Play(Longest) ? null : Shortfall();
+        }
+        catch (PlaytestException error)
+        {
+            fault = error.Message;
+        }
+        return new LevelTrial(level, Time.UnscaledNow - start, heartsLost, fault);
+    }
+
     private static string Shortfall() =>
-        $"{(Primary.instance.isPlaying ? "out of time" : "lost")} with {Game.instance.blocksRemaining} left: "
+        $"{(Primary.instance.isPlaying ? "out of time" : Lost)} with {Game.instance.blocksRemaining} left: "
         + string.Join(' ', Game.instance.remaining.Take(6).Select(block => block.Node.Name));
 
     // The boxes alone rule out nearly every frame, at a fraction of the cost of the true shapes.
