@@ -7,6 +7,7 @@ internal static class Celebration
     private const float GoldenAngle = 2.39996f;
 
     private static readonly Color[] Colors = [Palette.Sun, Palette.Berry, Palette.Leaf, Color.Hex(0x6fd0ff), Color.Hex(0xc98bff)];
+    private static readonly (string Sprite, Xy Size)[] Shapes = [("sparkle", 46), ("pixel", (13, 24)), ("circle", 17)];
 
     /// <summary>A night sky for a prize to shine against.</summary>
     public static RectNode Sky() => Scenery("bg_star").Tinted(Color.Hex(0xb478b4));
@@ -37,7 +38,7 @@ internal static class Celebration
             .MoveY("", (delay, 0), (delay + 0.5f, reach * sin + 70, Ease.OutCubic), (end, reach * sin - 170, Ease.InQuad))
             .Turn("", (delay, 0), (end, (index % 2 * 2 - 1) * (300 + 17 * index), Ease.Linear))
             .Scale("", (delay, 0), (delay + 0.1f, 1), (end - 0.35f, 1), (end, 0));
-        (string Sprite, Xy Size) look = (index % 3) switch { 0 => ("sparkle", 46), 1 => ("pixel", (13, 24)), _ => ("circle", 17) };
+        var look = Shapes[index % Shapes.Length];
         return Picture("flake", look.Sprite, look.Size).Tinted(Colors[index % Colors.Length]).Playing(flight);
     }
 }

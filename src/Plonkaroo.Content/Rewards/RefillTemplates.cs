@@ -26,7 +26,7 @@ internal static class RefillTemplates
             Offer("ad", popup.onAd, OfferX, Picture("foot", "button_small_yellow", FootSize, children: [
                 Icon("icon", "icon_video", 54, (-62, 6)),
                 Label("label", Style.Action.Sized(34), "button.free", (118, 50), (30, 6))])),
-            Label("remaining", Style.Note.Sized(22), size: (260, 32), at: (OfferX, -296)),
+            Label("remaining", Style.Body.Sized(24), size: (260, 34), at: (OfferX, -308)),
             Button("close", Tone.Blue, "button.close", popup.onClose, (300, 104)).Pin(Edge.Bottom, y: 8)])]);
 
     public static Template Gems() => Popup<PopupNeedGems>("popup_need_gems", popup => [
@@ -35,9 +35,9 @@ internal static class RefillTemplates
         Button("close", Tone.Blue, "button.close", popup.onClose, (300, 96)).Pin(Edge.Bottom)]);
 
     private static RectNode Offer(string name, Action onClick, float x, RectNode foot) =>
-        Picture(name, "card_light", (252, 320), (x, -118), [
-            Glow(230, (0, 66)),
-            Icon("icon", "icon_energy", 128, (0, 76)),
-            Label("txt_gain", Style.Amount.Sized(58), size: (200, 70), at: (0, -8)),
+        Picture(name, "card_light", (252, 336), (x, -124), [
+            Glow(220, (0, 76)),
+            Icon("icon", "icon_energy", 120, (0, 92)),
+            Label("txt_gain", Style.Amount.Sized(58), size: (200, 70), at: (0, 0)),
             foot.Pin(Edge.Bottom, y: 70)]).Pressable(onClick);
 }

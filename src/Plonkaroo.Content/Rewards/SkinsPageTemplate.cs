@@ -1,6 +1,6 @@
 namespace Plonkaroo.Content;
 
-/// <summary>The skins page: three filters over a list, which is a grid for the star packs and cards for the exclusive one.</summary>
+/// <summary>The skins page: three filters over a grid for each star pack, or cards for the exclusive one.</summary>
 internal static class SkinsPageTemplate
 {
     private const float Width = 660;
@@ -59,7 +59,9 @@ internal static class SkinsPageTemplate
             Sparkle((-100, 62), 36, skin % 3 * 0.3f),
             Label("name", Style.Title, SkinImage.nameKey(skin), (370, 60), (110, 58)),
             Label("motto", Style.Caption, $"{SkinImage.nameKey(skin)}.motto", (380, 34), (110, 12)),
-            Row("owned", (370, 56), 8, (110, -50), [Icon("icon", "icon_tick", 50), Label("label", Style.Strong, "ui.skins.owned")]),
+            Row("owned", (370, 56), 8, (110, -50), [
+                Icon("icon", "icon_tick", 50),
+                Label("label", Style.Strong, "ui.skins.owned")]),
             GemButton("buy", null, (230, 80), (110, -52))])
         .Pressable(cell.onClick));
 }

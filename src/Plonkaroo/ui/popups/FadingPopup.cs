@@ -20,13 +20,20 @@ public abstract class FadingPopup : Component
     /// <summary>The screen that showing it reports to analytics, if any.</summary>
     protected virtual string? screenName => null;
 
+    /// <summary>A popup that sells is deaf until it has faded in, so that the double click that opens it buys nothing.</summary>
+    protected virtual bool sells => false;
+
     protected CanvasGroup m_canvas_group => field ??= Node.Get<CanvasGroup>();
 
     public virtual void show()
     {
         if (screenName is { } screen)
             ManagerFirebase.instance.trackScreen(screen);
-        m_canvas_group.TweenAlpha(1, Global.FX_UI_FADE);
+        var fade = m_canvas_group.TweenAlpha(1, Global.FX_UI_FADE);
+        if (!sells)
+            return;
+        m_canvas_group.Interactable = false;
+        fade.OnComplete(() => m_canvas_group.Interactable = true);
     }
 
     /// <summary>From here on none of its controls answers. Closing twice does no harm.</summary>

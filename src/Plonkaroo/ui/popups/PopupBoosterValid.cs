@@ -31,10 +31,10 @@ public sealed class PopupBoosterValid : HidablePopup
             ManagerFirebase.instance.trackEvent("booster_propose_gems");
     }
 
-    // A grant closes the popup, so it sells at most once.
+    // Neither the double click that opened the popup nor one that follows the sale may buy.
     public void onGem()
     {
-        if (!m_shown || !GemPayment.tryPay(m_cost, "booster", _addToStock, "booster_buy", eventParameters))
+        if (!m_interactable || !GemPayment.tryPay(m_cost, "booster", _addToStock, "booster_buy", eventParameters))
             return;
         ManagerAudio.instance.playSound(SD_UI_SPEND_GEM);
         _granted();

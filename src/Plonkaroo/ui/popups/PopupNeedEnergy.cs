@@ -12,6 +12,8 @@ public sealed class PopupNeedEnergy : FadingPopup
 
     protected override string screenName => "need_energy";
 
+    protected override bool sells => true;
+
     /// <param name="a_from_action_need_energy">An action is waiting for the energy, so one refill closes the popup.</param>
     public void show(bool a_from_action_need_energy)
     {
@@ -34,10 +36,10 @@ public sealed class PopupNeedEnergy : FadingPopup
 
     public void onBuy()
     {
-        const int GAIN = Global.NEED_ENERGY_GEM_GAIN;
         var player = PlayerData.instance;
-        if (GemPayment.tryPay(Global.NEED_ENERGY_GEM_COST, "energy", () => player.energy += GAIN, "energy_gems", "gems", player.gems))
-            _refilled(GAIN, _checkBuy);
+        void refill() => player.energy += Global.NEED_ENERGY_GEM_GAIN;
+        if (GemPayment.tryPay(Global.NEED_ENERGY_GEM_COST, "energy", refill, "energy_gems", "gems", player.gems))
+            _refilled(Global.NEED_ENERGY_GEM_GAIN, _checkBuy);
     }
 
     public void onAd() => m_advert.show();

@@ -8,6 +8,8 @@ public sealed class PopupSkinValid : FadingPopup
 
     protected override string screenName => "skin_valid";
 
+    protected override bool sells => true;
+
     /// <param name="a_gems">The price.</param>
     public void show(int a_index, int a_gems)
     {
@@ -21,10 +23,10 @@ public sealed class PopupSkinValid : FadingPopup
 
     public void onBuy()
     {
-        int skin = m_skin_index;
-        if (!m_interactable || !GemPayment.tryPay(m_gems, "skin", () => PlayerData.instance.unlockSkin(skin), "skins_buy", "skin", skin))
+        void unlock() => PlayerData.instance.unlockSkin(m_skin_index);
+        if (!m_interactable || !GemPayment.tryPay(m_gems, "skin", unlock, "skins_buy", "skin", m_skin_index))
             return;
-        Popups.open<PopupNewSkin>(DataMain.instance.popup_new_skin, popup => popup.show(skin, 0), null);
+        Popups.open<PopupNewSkin>(DataMain.instance.popup_new_skin, popup => popup.show(m_skin_index, 0), null);
         close();
     }
 

@@ -27,6 +27,8 @@ public sealed class BoosterTests : RoadTest
     {
         OpenChoice(player => player.gems = 29);
         Press<PopupSelectBooster>("booster3");
+        Driver.Tap(Playtest.Driver.CentreOf(Driver.WaitFor("PopupBoosterValid/gem")));
+        Assert.Equal(29, Player.gems);
         PressTwice<PopupBoosterValid>("gem");
         Driver.WaitFor("PopupSelectBooster/booster3/bookmark");
         Assert.Equal("1", Driver.TextOf("PopupSelectBooster/booster3"));

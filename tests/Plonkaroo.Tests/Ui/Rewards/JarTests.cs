@@ -34,7 +34,7 @@ public sealed class JarTests : RoadTest
     [Theory]
     [InlineData(false, 3, 0, "open")]
     [InlineData(true, 1, 2, "open_gold")]
-    public void One_tap_fills_and_opens_a_jar_for_ten_stars_and_the_rest_go_in_a_fresh_one(bool hard, int won, int pack, string open)
+    public void One_tap_opens_a_jar_for_ten_stars_and_the_rest_go_in_a_fresh_one(bool hard, int won, int pack, string open)
     {
         WinJar(12 - won, won, hard);
         int otherStars = Player.getStarsForPack(2 - pack);

@@ -34,7 +34,7 @@ public sealed class SkinTests : RoadTest
     [InlineData(3, 0, 0.3f, "3/10", "idle1")]
     [InlineData(12, 0, 1, "12/10", "idle3")]
     [InlineData(12, 29, 1, null, null)]
-    public void The_bar_shows_the_way_to_the_next_skin_while_there_is_one(int stars, int owned, float fill, string? text, string? jar)
+    public void The_bar_shows_the_way_to_the_next_skin_if_any(int stars, int owned, float fill, string? text, string? jar)
     {
         Open(player =>
         {
@@ -55,6 +55,8 @@ public sealed class SkinTests : RoadTest
         Open(player => (player.gems, player.welcome) = (559, Core.instance.timeInt - 1));
         Driver.Press("UiSkins/button1");
         Driver.Press("UiSkins/skin_1001");
+        Driver.Tap(Playtest.Driver.CentreOf(Driver.WaitFor("PopupSkinValid/gem")));
+        Assert.Equal(559, Player.gems);
         Driver.Press("PopupSkinValid/gem");
         Driver.Tap(Pointer.Position);
         Driver.Press("PopupNewSkin/favorite");

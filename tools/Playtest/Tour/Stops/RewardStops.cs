@@ -118,7 +118,8 @@ internal static class RewardStops
     [TourStop]
     private static void AllSkins(Driver game)
     {
-        game.StartFrom(player => Enumerable.Range(1, Global.MAX_SKINS[Global.SKIN_PACK_STANDARD]).ToList().ForEach(player.unlockSkin));
+        List<int> skins = [.. Enumerable.Range(1, Global.MAX_SKINS[Global.SKIN_PACK_STANDARD])];
+        game.StartFrom(player => skins.ForEach(player.unlockSkin));
         game.Press("UiMenu/skins");
         game.Picture("skins-complete");
         game.Wheel(Screen.SafeArea.Center, -40);

@@ -54,7 +54,8 @@ public sealed class UiSkin : Component
         }
 
         bool in_offer = index == Global.WELCOME_PACKAGE_SKIN_ID && Core.instance.timeInt < player.welcome;
-        int price = (in_offer ? ManagerPlayFab.instance.store.GetValueOrDefault(Global.WELCOME_PACKAGE_ID)?.number : null) ?? m_price;
+        var offer = in_offer ? ManagerPlayFab.instance.store.GetValueOrDefault(Global.WELCOME_PACKAGE_ID) : null;
+        int price = offer?.number ?? m_price;
         ManagerAudio.instance.playSound(price > 0 ? SD_UI_CLICK : SD_UI_ERROR);
         if (price <= 0)
             return;
