@@ -112,5 +112,22 @@ public sealed class NavigatorTests : IDisposable
         Assert.Equal("20 /20", _game.TextOf("UiHudOutGame/energy").Trim());
     }
 
+    [Fact]
+    public void TheEnergyShortcutOpensOnePopupWhichTheGemShortcutCloses()
+    {
+        _game.Press("UiHudOutGame/energy");
+        _game.WaitFor<PopupNeedEnergy>();
+        _game.Press("UiHudOutGame/energy");
+        _game.Wait(0.5);
+        Assert.Single(_game.All<PopupNeedEnergy>());
+
+        _game.Press("UiHudOutGame/gems");
+        _game.WaitUntilGone<PopupNeedEnergy>();
+        Assert.Equal("shop", ChosenTab);
+
+        _game.Press("UiHudOutGame/energy");
+        _game.WaitFor<PopupNeedEnergy>();
+    }
+
     private static RectNode Tab(string name) => UiMenu.instance.Node[$"bottom/buttons/{name}"].AsRect;
 }
