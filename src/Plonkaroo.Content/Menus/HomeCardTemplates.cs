@@ -23,12 +23,14 @@ internal static class HomeCardTemplates
 
         data.prefab_home_welcome = Piece<HomeWelcome>("home_welcome", card => Layer("welcome",
             Glow(250, (0, 8)),
-            Icon("gems", "gem_pack_2", (124, 104), (38, -8)),
+            Icon("gems", "gem_pack_2", (112, 94), (42, 16)),
             Icon("skin", $"skin_{Global.WELCOME_PACKAGE_SKIN_ID}", (114, 124), (-36, 14)).Swaying(),
             Sparkle((-84, 52)),
             Sparkle((72, -6), 30, 0.6f),
-            Label("txt_nb", Style.Counter.Tinted(Palette.Sun), size: (100, 38), at: (50, 52)).Turned(-12),
-            Caption("timer").At(0, -60).With(new Timer())).Pressable(card.onClick).Appearing());
+            Label("txt_nb", Style.Counter.Tinted(Palette.Sun), size: (100, 38), at: (50, 58)).Turned(-12),
+            Picture(Global.WELCOME_PACKAGE_ID, "badge_green", (104, 44), (36, -32), [
+                Label("txt_price", Style.Caption).Stretch(10, 2, 10, 4)]).With(new ViewShopItem()),
+            Caption("timer").At(0, -70).With(new Timer())).Pressable(card.onClick).Appearing());
     }
 
     /// <param name="flag">The parameter of its animator that says that it has something to give.</param>
