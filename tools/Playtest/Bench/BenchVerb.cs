@@ -14,7 +14,7 @@ internal sealed class BenchVerb : IVerb
         {
             Description = "The game's executable, for the start-up figures; a published one is what players get",
             HelpName = "FILE",
-            DefaultValueFactory = _ => Path.Combine(AppContext.BaseDirectory, typeof(GameLoop).Assembly.GetName().Name!),
+            DefaultValueFactory = _ => WatchedProgram.Game,
         };
         var command = new Command("bench", "Measure speed and memory beside a bare window") { check, size, only, program };
         command.SetAction(given =>

@@ -21,6 +21,9 @@ public sealed class WatchedProgram : IDisposable
         _process = Process.Start(program, [.. arguments, "--data-dir", dataFolder, "--size", size.ToString()]);
     }
 
+    /// <summary>The real program, as it was built beside this one.</summary>
+    public static string Game => Path.Combine(AppContext.BaseDirectory, typeof(GameLoop).Assembly.GetName().Name!);
+
     public double ResidentMegabytes
     {
         get

@@ -1,0 +1,18 @@
+using Plonkaroo;
+using Plonkaroo.Desktop;
+using Plonkaroo.Playtest;
+
+/// <summary>
+/// Puts a <see cref="Saver"/> into the real program, which has no door for it. The runtime calls this, by its name and outside
+/// any namespace, before the entry point of a process whose DOTNET_STARTUP_HOOKS names this assembly.
+/// </summary>
+internal static class StartupHook
+{
+    public static void Initialize() => EngineLog.Written += (level, line) =>
+    {
+        if (level == LogLevel.Error)
+            Saver.Say(Saver.Logged, line.ReplaceLineEndings(" "));
+        else if (line == GameLoop.FirstFrameLine)
+            Core.instance.Node.Add<Saver>();
+    };
+}
