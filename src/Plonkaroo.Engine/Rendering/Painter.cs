@@ -11,17 +11,16 @@ internal static class Painter
 
     public static List<Overlay> Overlays { get; } = [];
 
-    public static void HandleInput() => ForEachOverlay(static overlay => overlay.HandleInput());
+    public static void HandleInput() => ForEachOverlay(0, static (overlay, _) => overlay.HandleInput());
 
-    public static void Layout() => ForEachOverlay(static overlay => overlay.Layout());
+    public static void Layout() => ForEachOverlay(0, static (overlay, _) => overlay.Layout());
 
     public static void Draw(DrawList list)
     {
         list.Clear();
         if (Camera.Main is { } camera)
             DrawWorld(list, camera);
-        foreach (var overlay in Overlays)
-            overlay.Draw(list);
+        ForEachOverlay(list, static (overlay, list) => overlay.Draw(list));
     }
 
     public static void Reset()
@@ -41,16 +40,25 @@ internal static class Painter
         list.Background = camera.Background;
         var view = camera.View;
         foreach (var entry in Sorted)
-            Renderers[entry.Index].Draw(list, view);
+        {
+            try
+            {
+                Renderers[entry.Index].Draw(list, view);
+            }
+            catch (Exception error)
+            {
+                Faults.Report($"Drawing '{Renderers[entry.Index].Node.Path}'", error);
+            }
+        }
     }
 
-    private static void ForEachOverlay(Action<Overlay> step)
+    private static void ForEachOverlay<T>(T argument, Action<Overlay, T> step)
     {
         for (int i = 0; i < Overlays.Count; i++)
         {
             try
             {
-                step(Overlays[i]);
+                step(Overlays[i], argument);
             }
             catch (Exception error)
             {
@@ -59,7 +67,8 @@ internal static class Painter
         }
     }
 
-    private readonly record struct Entry(int Layer, int Order, int Group, int InnerOrder, int Batch, int Index) : IComparable<Entry>
+    private readonly record struct Entry(int Layer, int Order, int Group, int InnerOrder, int Batch, int Index)
+        : IComparable<Entry>
     {
         public static Entry Of(Renderer renderer, int index)
         {

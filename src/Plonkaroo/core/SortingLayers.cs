@@ -38,7 +38,7 @@ public sealed class SortingLayers : Component
     protected override void OnStart()
     {
         foreach (var renderer in Node.Components.OfType<Renderer>())
-            renderer.Layer = _find(layer);
+            renderer.Layer = renderer is TrailRenderer ? SORTING_LAYER_BALL : _find(layer);
     }
 
     private static int _find(string a_name) =>

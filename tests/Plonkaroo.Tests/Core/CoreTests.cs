@@ -129,6 +129,14 @@ public sealed class CoreTests : IDisposable
         PlayerData.instance.sound = false;
         audio.playCollisionFood();
         Assert.Equal(["bgLevelHardcore", "sdSlowMotion"], _game.Sounds);
+
+        // A profile without music stops the one that plays, so that switching it on again starts it.
+        foreach (bool music in new[] { false, true })
+        {
+            PlayerData.instance.music = music;
+            audio.playMusicLevel(true);
+        }
+        Assert.Equal(2, _game.Sounds.Count(name => name == "bgLevelHardcore"));
     }
 
     private void ReachPlayScene() => _game.WaitUntil(() => Stage.SceneName == Landing.NEXT_SCENE && Core.instance.FadeInReady);

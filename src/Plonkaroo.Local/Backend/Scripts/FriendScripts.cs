@@ -5,8 +5,6 @@ namespace Plonkaroo.Local;
 /// <summary>Ties players to their social-network users, and pays for invitations.</summary>
 internal static class FriendScripts
 {
-    private const int GoldStar = 4;
-
     public static bool IsSignedIn(Transaction db, string player) =>
         db.Any($"SELECT 1 FROM players WHERE id = {player} AND social_id IS NOT NULL");
 
@@ -51,8 +49,8 @@ internal static class FriendScripts
             ["id"] = player,
             ["fb"] = user,
             ["stat_lvl"] = stars.Count(count => count > 0),
-            ["stat_ss"] = stars.Sum(count => Math.Min(count, GoldStar - 1)),
-            ["stat_gs"] = stars.Count(count => count == GoldStar),
+            ["stat_ss"] = stars.Sum(count => Math.Min(count, Global.STARS_SILVER)),
+            ["stat_gs"] = stars.Count(count => count == Global.STARS_GOLD),
             ["help_ask"] = request?.AskedAt ?? 0,
             ["help_amount"] = request?.Amount ?? 0,
             ["avatar"] = $"/{state?.Skin ?? 0}.png?h={state?.Skins.Replace(':', '_')}",

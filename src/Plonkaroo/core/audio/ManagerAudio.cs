@@ -42,7 +42,9 @@ public sealed partial class ManagerAudio : Component
     public void playMusic(enum_music_index a_new)
     {
         var source = musics.ElementAtOrDefault((int)a_new);
-        if (a_new < 0 || source == m_music)
+
+        // A reload may bring a profile whose music is off while this very music plays.
+        if (a_new < 0 || (source == m_music && PlayerData.instance.music))
             return;
 
         stopMusic();
@@ -80,7 +82,8 @@ public sealed partial class ManagerAudio : Component
         _ => SD_CHEST_COLLECT,
     });
 
-    private static bool _loops(enum_sound_index a_sound) => a_sound is SD_UI_RANDOM_SELECTION or SD_UI_GATCHA_LOOP or SD_QUEST_BAR_FILL;
+    private static bool _loops(enum_sound_index a_sound) =>
+        a_sound is SD_UI_RANDOM_SELECTION or SD_UI_GATCHA_LOOP or SD_QUEST_BAR_FILL;
 
     private AudioSource? _audible(enum_sound_index a_sound) =>
         (uint)a_sound < sounds.Length && PlayerData.instance.sound ? sounds[(int)a_sound] : null;

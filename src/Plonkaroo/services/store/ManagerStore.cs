@@ -20,7 +20,8 @@ public sealed class ManagerStore
     /// </summary>
     public void buy(string a_id)
     {
-        if (m_buying || !listing.TryGetValue(a_id, out var offer))
+        // The listing outlives a reload whose catalogue failed, and only what the catalogue holds can be granted.
+        if (m_buying || !listing.TryGetValue(a_id, out var offer) || !ManagerPlayFab.instance.store.ContainsKey(a_id))
             return;
 
         m_buying = true;
