@@ -44,8 +44,7 @@ internal sealed class DataFolder(string root)
     public void WriteJson<T>(string name, T value) => Try("write", name, path =>
     {
         Directory.CreateDirectory(root);
-        File.WriteAllText(path + ".new", JsonSerializer.Serialize(value, Json));
-        File.Move(path + ".new", path, overwrite: true);
+        SafeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(value, Json));
     });
 
     /// <summary>
@@ -69,7 +68,7 @@ internal sealed class DataFolder(string root)
             operation(PathOf(name));
             return true;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (SafeFile.IsFileError(error))
         {
             Log.error($"Could not {verb} {PathOf(name)}: {error.Message}");
             return false;

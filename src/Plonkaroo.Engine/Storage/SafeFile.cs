@@ -14,6 +14,11 @@ public static class SafeFile
                 stream.Write(content);
                 stream.Flush(flushToDisk: true);
             }
+            if (new FileInfo(path) is { Exists: true, IsReadOnly: true } file)
+            {
+                EngineLog.Error($"{path} is read-only; it is replaced, so that nothing is lost.");
+                file.IsReadOnly = false;
+            }
             File.Move(temporary, path, overwrite: true);
             return true;
         }
@@ -24,7 +29,7 @@ public static class SafeFile
         }
     }
 
-    /// <summary>Renames a file to <c>NAME.reason</c>, numbered so that it replaces nothing. False when it is still in place.</summary>
+    /// <summary>Renames a file to <c>NAME.reason</c>, numbered so that it replaces nothing. False when it stays.</summary>
     public static bool SetAside(string path, string reason)
     {
         string aside = $"{path}.{reason}";

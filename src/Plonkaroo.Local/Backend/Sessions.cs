@@ -10,7 +10,9 @@ internal static class Sessions
 
     public static BackendLogin Open(Transaction db, string player)
     {
-        var login = new BackendLogin(player, Secrets.NewToken());
+        var isBlank = db.Any($"SELECT 1 FROM players WHERE id = {player} AND state IS NULL")
+            && !db.Any($"SELECT 1 FROM accounts WHERE player = {player}");
+        var login = new BackendLogin(player, Secrets.NewToken(), isBlank);
         db.Execute($"INSERT INTO sessions (ticket_hash, player) VALUES ({Hash(login)}, {player})");
         db.Execute($"""
             DELETE FROM sessions WHERE number IN

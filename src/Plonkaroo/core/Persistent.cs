@@ -48,7 +48,12 @@ public sealed class Persistent : Component
     {
         try
         {
-            return File.Exists(playerDataPath) ? Encoding.UTF8.GetString(_mask(File.ReadAllBytes(playerDataPath))) : "";
+            if (!File.Exists(playerDataPath))
+                return "";
+            byte[] bytes = File.ReadAllBytes(playerDataPath);
+            if (bytes.Length == 0)
+                Log.error("The profile file is empty. The backend's copy takes its place, if there is one.");
+            return Encoding.UTF8.GetString(_mask(bytes));
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {

@@ -60,7 +60,12 @@ public sealed partial class PlayerData
         if (!m_ready || ManagerPlayFab.instance is not { logged: true } backend)
             return;
 
-        if (player_id.Length > 0 && player_id != backend.playerId)
+        if (player_id.Length > 0 && backend.accountIsBlank)
+        {
+            // Nobody moves to such an account by choice: the store, or the device's id, has been lost.
+            Log.error("The backend's store does not know this player. It is given the profile kept here.");
+        }
+        else if (player_id.Length > 0 && player_id != backend.playerId)
         {
             Persistent.instance.keepPlayerDataAside("replaced");
             (m_state, player_id) = (new PlayerState(), backend.playerId);
@@ -99,7 +104,10 @@ public sealed partial class PlayerData
         var whole = parts.Length >= PROFILE_PARTS;
         var state = whole ? _str2state(parts[0]) : null;
         if (state is null && a_text.Length > 0)
+        {
+            Log.error("The profile file is damaged. The backend's copy takes its place, if there is one.");
             Persistent.instance.keepPlayerDataAside("damaged");
+        }
 
         m_state = state ?? new PlayerState();
         if (m_state.version != Global.STATE_VERSION)

@@ -31,6 +31,34 @@ public sealed class OnlineScenarios : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("data", 0, "profile file is empty")]
+    [InlineData("data", 40, "profile file is damaged")]
+    [InlineData("backend.db", 0, "store does not know this player")]
+    [InlineData("backend.db", 9000, "cannot be used")]
+    public void A_copy_that_was_cut_short_is_logged_and_costs_no_progress(string file, int length, string logged)
+    {
+        Assert.DoesNotContain(_game.Log, line => line.Contains(logged));
+        Restart(whileClosed: () => File.WriteAllBytes(PathOf(file), File.ReadAllBytes(PathOf(file))[..length]));
+
+        Assert.Equal(77, Player.gems);
+        Assert.Contains(_game.Log, line => line.Contains(logged));
+    }
+
+    [Fact]
+    public void A_new_account_starts_afresh_and_its_progress_survives_the_loss_of_the_store()
+    {
+        Reloading(() => Backend.create("Ann", Email, Password));
+        Assert.Equal(Global.GEMS_DEFAULT, Player.gems);
+        Earn(gems: 500);
+
+        foreach (string lost in new[] { "backend.db", "data" })
+        {
+            Restart(whileClosed: () => File.Delete(PathOf(lost)));
+            Assert.Equal((500, Backend.playerId), (Player.gems, Player.player_id));
+        }
+    }
+
     [Fact]
     public void What_is_earned_while_the_line_is_down_reaches_the_backend_with_the_next_save()
     {

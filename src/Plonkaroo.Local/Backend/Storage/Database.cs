@@ -15,6 +15,10 @@ internal sealed class Database(string path)
     /// <summary>Commits what <paramref name="work"/> did, or nothing when it throws.</summary>
     public T Transact<T>(DateTimeOffset now, Func<Transaction, T> work)
     {
+        // SQLite would leave journal files with the same mode, which would bar the store even once it is writable again.
+        if (new FileInfo(path) is { Exists: true, IsReadOnly: true })
+            throw new IOException("It is read-only.");
+
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
         var source = new SqliteConnectionStringBuilder
         {

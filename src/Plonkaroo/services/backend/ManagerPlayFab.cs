@@ -43,6 +43,9 @@ public sealed partial class ManagerPlayFab : Component
     /// <summary>The gate of the account operations and of remote saves.</summary>
     public bool canUseAccount => logged && started && ready;
 
+    /// <summary>The login opened an account that has neither an e-mail nor a profile.</summary>
+    public bool accountIsBlank { get; private set; }
+
     public string playerId { get; set; } = "";
     public string playerName { get; set; } = "";
 
@@ -60,7 +63,7 @@ public sealed partial class ManagerPlayFab : Component
     public void clear()
     {
         m_generation++;
-        m_starting = logTry = m_log_result = started = ready = false;
+        m_starting = logTry = m_log_result = started = ready = accountIsBlank = false;
         offline = true;
         playerEmail = playerId = playerName = playerState = m_player_session = m_timestamp_check = "";
         m_updating = m_buffered = null;
@@ -88,7 +91,7 @@ public sealed partial class ManagerPlayFab : Component
 
     private void _onLogin(BackendLogin a_login)
     {
-        (playerId, m_player_session) = (a_login.playerId, a_login.session);
+        (playerId, m_player_session, accountIsBlank) = (a_login.playerId, a_login.session, a_login.isBlank);
         playerEmail = playerName = playerState = "";
         logTry = m_log_result = true;
         offline = false;
