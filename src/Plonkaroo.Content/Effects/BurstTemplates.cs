@@ -59,18 +59,23 @@ public static class BurstTemplates
         AlphaOverLife = [(0, 0.9f), (1, 0)],
     };
 
-    private static readonly Emission Petals = Debris with { Lifetime = (0.8f, 1.3f), Heading = (0, 360), Gravity = 6, Drag = 3, Scale = (0.8f, 1.1f) };
-    private static readonly Emission Fountain = Debris with { Burst = 14, Speed = (8, 17), Heading = (-24, 24), Drag = 2.5f, Gravity = 10 };
-    private static readonly Emission Firework = Debris with { Burst = 26, Lifetime = (0.7f, 1), Speed = (7, 13), Heading = (0, 360), Gravity = 7, Drag = 3.4f };
+    private static readonly Emission Petals =
+        Debris with { Lifetime = (0.8f, 1.3f), Heading = (0, 360), Gravity = 6, Drag = 3, Scale = (0.8f, 1.1f) };
+    private static readonly Emission Fountain =
+        Debris with { Burst = 14, Speed = (8, 17), Heading = (-24, 24), Drag = 2.5f, Gravity = 10 };
+    private static readonly Emission Firework =
+        Debris with { Burst = 26, Lifetime = (0.7f, 1), Speed = (7, 13), Heading = (0, 360), Gravity = 7, Drag = 3.4f };
 
     public static void Bind(DataMain data)
     {
         int crumbs = SortingLayers.SORTING_LAYER_CRUMBS, front = SortingLayers.SORTING_LAYER_FRONT;
         var mint = Color.Hex(0x8ff5d8);
 
-        data.game_crumbs_block = Burst<Crumbs>("crumbs_block", crumbs, (Debris, "crumbs_A"), (Sparkles, "fx_sparkle"), (Ring, "fx_ring"));
+        data.game_crumbs_block = Burst<Crumbs>("crumbs_block", crumbs,
+            (Debris, "crumbs_A"), (Sparkles, "fx_sparkle"), (Ring, "fx_ring"));
         data.game_crumbs_ice = Burst<Crumbs>("crumbs_ice", crumbs, (Debris, "crumbs_ice"), (Sparkles, "fx_sparkle"));
-        data.game_crumbs_honey = Burst<Crumbs>("crumbs_honey", crumbs, (Debris with { Speed = (2, 5), Heading = (-70, 70) }, "crumbs_honey"));
+        data.game_crumbs_honey = Burst<Crumbs>("crumbs_honey", crumbs,
+            (Debris with { Speed = (2, 5), Heading = (-70, 70) }, "crumbs_honey"));
         data.game_paddle_unfreeze = Burst("paddle_unfreeze", crumbs,
             (Debris with { Burst = 22, Area = new(1.9f, 0.1f), Heading = (-50, 50) }, "crumbs_ice"),
             (Sparkles with { Burst = 7, Area = new(1.9f, 0.2f) }, "fx_sparkle"));
@@ -81,7 +86,8 @@ public static class BurstTemplates
             (Steam with { Lifetime = (0.3f, 0.45f), Speed = (4, 9), Heading = (-35, 35), Colors = [mint] }, "fx_puff"),
             (Ring with { Scale = 2.4f, Lifetime = 0.4f, Colors = [mint] }, "fx_ring"));
         data.game_fx_ball_sp4 = Burst("ball_spark", front,
-            (Fountain with { Speed = (4, 10), Heading = (-75, 75), Glows = true, Colors = [mint, Color.Hex(0xfff27a)] }, "fx_sparkle"),
+            (Fountain with { Speed = (4, 10), Heading = (-75, 75), Glows = true, Colors = [mint, Color.Hex(0xfff27a)] },
+                "fx_sparkle"),
             (Ring with { Scale = 4, Lifetime = 0.35f, Glows = true, Colors = [mint] }, "fx_glow"));
         data.game_fx_fireworks = Burst("fireworks", front,
             (Firework, "crumbs_A"),
@@ -110,13 +116,15 @@ public static class BurstTemplates
     }
 
     /// <param name="parts">The first goes on the root and must last longest; the others are its trimmings.</param>
-    private static Template Burst(string name, int layer, params (Emission Emission, string Sprite)[] parts) => new($"game_{name}", () =>
+    private static Template Burst(
+        string name, int layer, params (Emission Emission, string Sprite)[] parts) => new($"game_{name}", () =>
     {
         var root = new Node(name);
         foreach (var (index, (emission, sprite)) in parts.Index())
         {
             var node = index == 0 ? root : root.AddChild(new Node(sprite));
-            node.Add(new ParticleSystem(emission, Assets.Sprite(sprite)) { Layer = layer, Order = index, DestroyWhenDone = index == 0 });
+            node.Add(
+                new ParticleSystem(emission, Assets.Sprite(sprite)) { Layer = layer, Order = index, DestroyWhenDone = index == 0 });
         }
         return root;
     });

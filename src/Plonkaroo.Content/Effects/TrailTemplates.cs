@@ -46,7 +46,8 @@ public static class TrailTemplates
             {
                 Layer = SortingLayers.SORTING_LAYER_TRAIL,
             }),
-            Of<TrailLight>("trail_light", () => new ParticleSystem(Fireflies, Assets.Sprite("fx_glow"), Assets.Sprite("fx_sparkle"))),
+            Of<TrailLight>("trail_light", () =>
+                new ParticleSystem(Fireflies, Assets.Sprite("fx_glow"), Assets.Sprite("fx_sparkle"))),
         ];
 
         // In the order of the hard-mode skins.

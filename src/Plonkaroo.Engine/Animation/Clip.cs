@@ -55,7 +55,9 @@ public sealed class Clip(float length, bool loop = false)
         root => root.Get<IShowsSprite>(path), target => target.Sprite, (target, sprite) => target.Sprite = sprite,
         (_, time) => Assets.Sprite(Latest(keys, time)));
 
-    /// <summary>Calls the root's <typeparamref name="T"/> when the clip passes <paramref name="time"/>, however long the frame.</summary>
+    /// <summary>
+    /// Calls the root's <typeparamref name="T"/> when the clip passes <paramref name="time"/>, however long the frame.
+    /// </summary>
     public Clip Event<T>(float time, Action<T> call) where T : class
     {
         _events.Insert(_events.FindLastIndex(other => other.Time <= time) + 1, (time, root => call(root.Get<T>())));

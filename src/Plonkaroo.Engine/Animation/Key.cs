@@ -1,6 +1,8 @@
 namespace Plonkaroo.Engine;
 
-/// <summary>A value at a time, usually written as a tuple. The easing shapes the way to it, and is smooth when left out.</summary>
+/// <summary>
+/// A value at a time, usually written as a tuple. The easing shapes the way to it, and is smooth when left out.
+/// </summary>
 public readonly record struct Key(float Time, float Value, Easing? Easing = null)
 {
     public static implicit operator Key((float Time, float Value) key) => new(key.Time, key.Value);

@@ -12,7 +12,9 @@ public abstract class AssetRef(string key)
     /// <summary>The textures to keep ready while it is claimed.</summary>
     internal virtual IEnumerable<Texture> Textures => [];
 
-    /// <summary>Starts a load, which is done one frame later at the earliest. The asset stays until every claim is released.</summary>
+    /// <summary>
+    /// Starts a load, which is done one frame later at the earliest. The asset stays until every claim is released.
+    /// </summary>
     public Claim Load() => new(this);
 
     public override string ToString() => Key;

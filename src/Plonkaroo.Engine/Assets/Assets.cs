@@ -9,7 +9,9 @@ public static class Assets
     private static readonly Dictionary<string, AssetRef[]> Labels = [];
     private static Catalog _catalog = new("");
 
-    /// <summary>The pages of the claimed atlases. The platform keeps these ready; any other texture only while it is drawn.</summary>
+    /// <summary>
+    /// The pages of the claimed atlases. The platform keeps these ready; any other texture only while it is drawn.
+    /// </summary>
     public static Texture[] HeldTextures { get; private set; } = [];
 
     public static int ClaimCount => Claimed.Values.Sum(entry => entry.Claims);

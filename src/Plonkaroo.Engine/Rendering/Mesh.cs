@@ -10,7 +10,9 @@ public sealed class Mesh
 
     public int QuadCount => _corners.Count / 4;
 
-    /// <summary>A corner. <paramref name="uv"/> runs from (0, 0) at the bottom left of the sprite to (1, 1) at its top right.</summary>
+    /// <summary>
+    /// A corner. <paramref name="uv"/> runs from (0, 0) at the bottom left of the sprite to (1, 1) at its top right.
+    /// </summary>
     public static Vertex Corner(Vector2 position, Vector2 uv, Color color) => new(position, uv, color.Pack());
 
     public void Clear() => _corners.Clear();

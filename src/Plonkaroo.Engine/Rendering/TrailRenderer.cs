@@ -62,6 +62,7 @@ public sealed class TrailRenderer : Renderer
     private Vertex Corner(int point, Vector2 side, float u)
     {
         float life = Life(point);
-        return Mesh.Corner(_points[point].Position + side * (Width / 2 * life), new Vector2(u, life), Color.WithAlpha(Color.A * life));
+        return Mesh.Corner(
+            _points[point].Position + side * (Width / 2 * life), new Vector2(u, life), Color.WithAlpha(Color.A * life));
     }
 }

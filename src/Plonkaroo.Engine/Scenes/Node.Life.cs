@@ -24,7 +24,9 @@ public partial class Node
 
     internal bool IsRoot { get; private init; }
 
-    /// <summary>Destroys the node and all under it at the end of the frame, or of the frame in which the delay runs out.</summary>
+    /// <summary>
+    /// Destroys the node and all under it at the end of the frame, or of the frame in which the delay runs out.
+    /// </summary>
     public void Destroy(float delay = 0) => Stage.DestroyLater(this, delay);
 
     public void DestroyNow()

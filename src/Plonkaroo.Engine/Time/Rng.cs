@@ -10,7 +10,9 @@ public static class Rng
 
     public static float Range(float min, float max) => min + (max - min) * Value();
 
-    /// <summary>From <paramref name="min"/> up to, but not including, <paramref name="end"/>; min when the range is empty.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to, but not including, <paramref name="end"/>; min when the range is empty.
+    /// </summary>
     public static int Int(int min, int end) => end > min ? _source.Next(min, end) : min;
 
     public static void Seed(int seed) => _source = new Random(seed);

@@ -1,6 +1,8 @@
 namespace Plonkaroo.Engine;
 
-/// <summary>A change over time. It plays by itself from the moment it is made, unless a <see cref="Sequence"/> takes it.</summary>
+/// <summary>
+/// A change over time. It plays by itself from the moment it is made, unless a <see cref="Sequence"/> takes it.
+/// </summary>
 public abstract class Tween
 {
     private float _elapsed;

@@ -42,7 +42,9 @@ public sealed partial class Core
         instance._startFadeOut();
     }
 
-    /// <summary>Loads a scene in the background and changes to it behind a fade. It stays covered until <see cref="FadeInReady"/>.</summary>
+    /// <summary>
+    /// Loads a scene in the background and changes to it behind a fade. It stays covered until <see cref="FadeInReady"/>.
+    /// </summary>
     public void loadAsync(string a_levelname)
     {
         m_level = a_levelname;

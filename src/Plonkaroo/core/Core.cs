@@ -26,7 +26,9 @@ public sealed partial class Core : Component
 
     public static Core instance { get; private set; } = null!;
 
-    /// <summary>Whole seconds since the application started, whatever the time scale. Countdowns keep their end on this.</summary>
+    /// <summary>
+    /// Whole seconds since the application started, whatever the time scale. Countdowns keep their end on this.
+    /// </summary>
     public int timeInt => m_time_int;
 
     /// <summary>The fraction of the current second.</summary>
@@ -75,7 +77,8 @@ public sealed partial class Core : Component
         runOnMainThread(() => MessageBox.build(ui_canvas, a_message, a_title, a_btn0, a_btn1, a_handler, a_close));
 
     /// <summary>The usual box: texts by key, and one button that closes it.</summary>
-    public void notify(string a_message_key, string a_title_key, string a_button_key = "button.ok", MessageHander? a_handler = null) =>
+    public void notify(
+        string a_message_key, string a_title_key, string a_button_key = "button.ok", MessageHander? a_handler = null) =>
         message(
             true, Strings.getString(a_message_key), Strings.getString(a_title_key), Strings.getString(a_button_key), null,
             a_handler, true);

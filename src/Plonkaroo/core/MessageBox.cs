@@ -15,7 +15,8 @@ internal static class MessageBox
     private const float SECOND_BUTTON_Y = -520;
 
     public static void build(
-        Node? a_canvas, string a_message, string? a_title, string a_btn0, string? a_btn1, Core.MessageHander? a_handler, bool a_close)
+        Node? a_canvas, string a_message, string? a_title, string a_btn0, string? a_btn1,
+        Core.MessageHander? a_handler, bool a_close)
     {
         if (DataCore.instance is not { } look || !a_canvas.exists())
         {

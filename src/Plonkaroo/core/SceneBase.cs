@@ -1,6 +1,8 @@
 namespace Plonkaroo;
 
-/// <summary>The root of a scene. The first one of the run starts the application; each later one starts its own fade-in.</summary>
+/// <summary>
+/// The root of a scene. The first one of the run starts the application; each later one starts its own fade-in.
+/// </summary>
 public abstract class SceneBase : Component
 {
     private static bool isFirstLaunch = true;

@@ -21,7 +21,8 @@ public sealed class SortingLayers : Component
     public const int SORTING_ORDER_FRONT_FIREWORKS = 20;
 
     // From back to front.
-    private static readonly string[] NAMES = ["background", "block", "steam", "crumbs", "trail", "paddle", "night", "ball", "front"];
+    private static readonly string[] NAMES =
+        ["background", "block", "steam", "crumbs", "trail", "paddle", "night", "ball", "front"];
 
     public static readonly int SORTING_LAYER_BACKGROUND = _find("background");
     public static readonly int SORTING_LAYER_BLOCK = _find("block");

@@ -58,7 +58,8 @@ public sealed class NightMesh : Component
         foreach (var ball in Game.instance.balls)
         {
             special |= ball.isSpecial;
-            _addHalo(ball.Node.Position, new(NIGHT_BALL_RADIUS + (ball.isSpecial ? NIGHT_HALO_SPECIAL_SIZE : NIGHT_HALO_BALL_SIZE)));
+            _addHalo(
+                ball.Node.Position, new(NIGHT_BALL_RADIUS + (ball.isSpecial ? NIGHT_HALO_SPECIAL_SIZE : NIGHT_HALO_BALL_SIZE)));
         }
         return special;
     }
@@ -87,7 +88,8 @@ public sealed class NightMesh : Component
     private void _lightPaddleAndDrops()
     {
         var paddle = Paddle.instance;
-        _addHalo(new(paddle.Node.X, PADDLE_CENTERY), new(paddle.hsize + paddle.haloRadius, NIGHT_PADDLE_HHEIGHT + paddle.haloRadius));
+        _addHalo(
+            new(paddle.Node.X, PADDLE_CENTERY), new(paddle.hsize + paddle.haloRadius, NIGHT_PADDLE_HHEIGHT + paddle.haloRadius));
         foreach (var drop in Game.instance.drops)
             _addHalo(drop.Node.Position, new(NIGHT_BALL_RADIUS + NIGHT_HALO_DROP_SIZE));
     }

@@ -81,5 +81,6 @@ public sealed class ParticleSystem(Emission emission, params Sprite?[] sprites) 
     }
 
     private record struct Particle(
-        Vector2 Position, Vector2 Velocity, float Age, float Lifetime, float Scale, float Rotation, float Spin, Color Color, int Slot);
+        Vector2 Position, Vector2 Velocity, float Age, float Lifetime,
+        float Scale, float Rotation, float Spin, Color Color, int Slot);
 }

@@ -1,6 +1,8 @@
 namespace Plonkaroo;
 
-/// <summary>Loads templates, atlases and sprites. Every answer comes a frame later or more; a failed load is only logged.</summary>
+/// <summary>
+/// Loads templates, atlases and sprites. Every answer comes a frame later or more; a failed load is only logged.
+/// </summary>
 public sealed class ManagerAsset : Component
 {
     private readonly Dictionary<string, Claim> m_resources = [];
@@ -41,7 +43,9 @@ public sealed class ManagerAsset : Component
     public void loadUi(Template? a_asset, Node? a_parent, bool a_release) =>
         StartRoutine(_instantiate(a_asset, a_parent, a_release, node => gameObjectLoaded?.Invoke(a_asset!, node)));
 
-    /// <summary>How every popup opens: makes an instance under the canvas, or the given parent, and hands over its component.</summary>
+    /// <summary>
+    /// How every popup opens: makes an instance under the canvas, or the given parent, and hands over its component.
+    /// </summary>
     public void loadUiAndThen<T>(Template? a_asset, Action<T>? a_callback, Node? a_parent = null) where T : class =>
         StartRoutine(_instantiate(a_asset, a_parent, true, node => a_callback?.Invoke(node.Get<T>())));
 

@@ -41,7 +41,8 @@ public sealed class DataGame
     public IReadOnlyDictionary<int, DataBlock> blockById =>
         field ??= _index(blocks.Concat(worlds.SelectMany(world => world.blocks)), block => Helpers.stringIdToInt(block.id));
 
-    public IReadOnlyDictionary<int, DataQuest> questById => field is { Count: > 0 } ? field : field = _index(quests, quest => quest.id);
+    public IReadOnlyDictionary<int, DataQuest> questById =>
+        field is { Count: > 0 } ? field : field = _index(quests, quest => quest.id);
 
     private static Dictionary<int, T> _index<T>(IEnumerable<T> a_records, Func<T, int> a_key) =>
         a_records.GroupBy(a_key).ToDictionary(same => same.Key, same => same.Last());

@@ -5,7 +5,9 @@ public sealed class RectTooltip : Tooltip
 {
     public string localizedKey = "INSERT_KEY_HERE";
 
-    /// <summary>The spot that the bubble points at, from (0, 0) at the rectangle's bottom left to (1, 1) at its top right.</summary>
+    /// <summary>
+    /// The spot that the bubble points at, from (0, 0) at the rectangle's bottom left to (1, 1) at its top right.
+    /// </summary>
     public Vector2 anchor = new(0.5f, 1);
 
     protected override Template template => DataMain.instance.prefab_rect_tooltip;

@@ -1,6 +1,8 @@
 namespace Plonkaroo;
 
-/// <summary>A trail that one of the engine's renderers draws; this only switches it. It takes no notice of the play gate.</summary>
+/// <summary>
+/// A trail that one of the engine's renderers draws; this only switches it. It takes no notice of the play gate.
+/// </summary>
 public abstract class RendererTrail<T> : Trail where T : Renderer
 {
     public override bool on

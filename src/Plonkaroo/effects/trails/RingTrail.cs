@@ -55,7 +55,9 @@ public abstract class RingTrail : MeshTrail
         return due;
     }
 
-    /// <summary>In the countdown modes, from just under 1 for the newest element to just over 0 for the last of a full ring.</summary>
+    /// <summary>
+    /// In the countdown modes, from just under 1 for the newest element to just over 0 for the last of a full ring.
+    /// </summary>
     protected float _lifeLeft(int a_age) => 1 - (a_age + 1 - m_time) / count;
 
     /// <summary>Each kind of trail uses the members it needs.</summary>

@@ -1,6 +1,8 @@
 namespace Plonkaroo;
 
-/// <summary>Evenly spaced sprites that sway from side to side; unless a kind says otherwise they stand upright, shrink and fade.</summary>
+/// <summary>
+/// Evenly spaced sprites that sway from side to side; unless a kind says otherwise they stand upright, shrink and fade.
+/// </summary>
 public abstract class SwayTrail : SpacedTrail
 {
     /// <summary>How far behind the ball a sprite appears.</summary>

@@ -1,6 +1,8 @@
 namespace Plonkaroo;
 
-/// <summary>A chain that the ball drags: each joint keeps some of its speed, sways, and is pulled back to its link's length.</summary>
+/// <summary>
+/// A chain that the ball drags: each joint keeps some of its speed, sways, and is pulled back to its link's length.
+/// </summary>
 public sealed class TrailChain : MeshTrail
 {
     private const float COINCIDENT = 0.001f;
@@ -35,7 +37,8 @@ public sealed class TrailChain : MeshTrail
     private float linkLength => spriteLength * inside;
 
     protected override void _prepare() =>
-        m_points = [.. Enumerable.Range(0, count + 1).Select(k => (position + FOLD[k % 3] * linkLength, Vector2.Zero, Vector2.Zero))];
+        m_points =
+            [.. Enumerable.Range(0, count + 1).Select(k => (position + FOLD[k % 3] * linkLength, Vector2.Zero, Vector2.Zero))];
 
     protected override void _update(float a_elapsed)
     {
