@@ -44,6 +44,9 @@ public sealed partial class Game
 
     private static bool _grazes(Ball a_ball, Block a_block)
     {
+        // A ball in a flower's mouth goes nowhere, and the whole spin would crawl.
+        if (!a_ball.Node.Active)
+            return false;
         var gap = Vector2.Abs(a_ball.Node.Position - a_block.Node.Position) - new Vector2(a_block.hWidth, a_block.hHeight);
         return gap is { X: < Global.BALL_ALMOST_MARGIN, Y: < Global.BALL_ALMOST_MARGIN } && a_block.canGiveVictoryTo(a_ball);
     }
