@@ -9,7 +9,11 @@ public sealed partial class Game
 
     private int m_world;
     private int m_level_in_world;
+
+    // The selection has a slide show still to be seen. That is decided only when another level is selected.
     private bool m_tuto_level;
+    private (int world, int levelInWorld) m_selected;
+
     private SpriteRenderer? m_bg;
     private string m_lock_resources = "";
 
@@ -30,10 +34,10 @@ public sealed partial class Game
         get => m_level_in_world;
         set
         {
-            int before = m_level_in_world;
             m_level_in_world = Math.Min(value, dataWorld.levels.Length - 1);
-            if (m_level_in_world != before && DataMain.instance is { } data)
+            if (m_selected != (m_world, m_level_in_world) && DataMain.instance is { } data)
                 m_tuto_level = data.world_tutos.ContainsKey(level) && PlayerData.instance.getStarsForLevel(level) == 0;
+            m_selected = (m_world, m_level_in_world);
             if (m_level_in_world >= 0)
                 levelUpdate?.Invoke();
         }
