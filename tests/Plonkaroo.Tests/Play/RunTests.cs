@@ -1,3 +1,4 @@
+using Plonkaroo.Content;
 using Plonkaroo.Playtest;
 
 namespace Plonkaroo.Tests.Play;
@@ -83,6 +84,70 @@ public sealed class RunTests : IDisposable
         Assert.Equal(1, Time.Scale);
         _game.Wait(0.3);
         Assert.Equal((12.8f, Vector2.Zero), (Camera.Main.HalfHeight, Camera.Main.Node.Position));
+    }
+
+    [Fact]
+    public void A_ball_that_a_flower_holds_beside_the_last_block_brings_no_slow_motion()
+    {
+        var arena = new Arena(_game, 3, ("3A1", -7, 15));
+        Level.remaining.Single().Node.Position = new Vector2(-4.5f, 14);
+        var ball = arena.Throw(-5.7f, 11);
+        _game.WaitUntil(() => !ball.Node.Active);
+        _game.Step(2);
+
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void The_hint_outlasts_the_click_that_starts_its_level_and_leaves_with_the_first_touch()
+    {
+        _game.WaitFor<Tuto>();
+        _game.AnswerPrompts();
+        Assert.True(_game.Shows<Tuto>());
+        _game.Lose();
+        _game.WaitUntil(() => _game.All<UiGameover>().Any(panel => panel.isInteractable));
+        Assert.False(_game.Shows<Tuto>());
+
+        _game.Press("UiGameover/retry_energy");
+        _game.Wait(1);
+        Assert.True(_game.Shows<Tuto>());
+        _game.Press("UiGame/pause");
+        _game.WaitUntilGone<Tuto>(1);
+    }
+
+    [Fact]
+    public void A_slide_show_opens_even_when_the_last_selection_had_the_same_number_in_another_world()
+    {
+        _game.StartLevel(new LevelId(1, 4));
+        DataMain.instance.world_tutos[28] = new Template("slides", () => new RectNode("slides"));
+        (Level.world, Level.levelInWorld) = (1, 3);
+        Primary.instance.abortAndReplay();
+
+        _game.WaitUntil(() => _game.All("slides").Any(), seconds: 1);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(3, true)]
+    public void Coming_back_to_the_window_pauses_a_run_unless_it_has_only_just_begun(double played, bool paused)
+    {
+        _game.StartLevel(1, OutOfReach);
+        _game.Wait(played);
+        _game.GoAway(TimeSpan.FromMinutes(1));
+        _game.Wait(0.5);
+
+        Assert.Equal((paused, !paused), (_game.Shows<UiPause>(), Primary.gateOpen));
+    }
+
+    [Fact]
+    public void A_direction_button_moves_the_paddle_and_a_single_use_one_then_goes()
+    {
+        _game.StartLevel(1, OutOfReach);
+        var button = UiGame.instance.Node.AddChild(
+            Kit.Picture("left", "pixel", 100).Solid().With(new ControlButton { direction = -1, once = true }));
+        _game.Tap(Driver.CentreOf(button));
+
+        Assert.Equal((-6.56f, false, true), (Paddle.instance.pos, button.Active, Level.balls.Single().onPaddle));
     }
 
     [Theory]

@@ -54,6 +54,37 @@ public sealed class PanelTests : CanvasTest
     }
 
     [Fact]
+    public void AFadingPanelAndASwitchedOneStepAsideAndComeBack()
+    {
+        var fading = Root.AddChild(Group("fading").With(new CanvasGroup(), new HidableFade())).Get<HidableFade>();
+        var switched = Root.AddChild(Group("switched").With(new HidableActive())).Get<HidableActive>();
+        fading.show();
+        switched.show();
+        Game.Wait(0.5);
+
+        var over = Open("over");
+        Assert.Equal((true, false), (fading.isInteractable, switched.Node.Active));
+        Game.Wait(0.5);
+        Assert.Equal((false, 0), (fading.isInteractable, CanvasGroup.AlphaOf(fading.Node)));
+
+        over.close();
+        Game.Wait(0.5);
+        Assert.Equal((true, 1, true), (fading.isInteractable, CanvasGroup.AlphaOf(fading.Node), switched.Node.Active));
+    }
+
+    [Fact]
+    public void APanelClosesWhicheverFrameOfItsOpeningItIsClosedIn()
+    {
+        for (int frames = 0; frames < 30; frames++)
+        {
+            var panel = Open("panel");
+            Game.Step(frames);
+            panel.close();
+            Game.WaitUntil(() => !panel.Node.Active, 1);
+        }
+    }
+
+    [Fact]
     public void APageSlidesByTheCanvasSizeOfTheMomentAndIsInertMeanwhile()
     {
         var page = Page<HidableInMenu>("page", _ => []).Instantiate<HidableInMenu>(Root);
