@@ -3,17 +3,28 @@ namespace Plonkaroo;
 // The answers to what the backend reports: errors, gifts, purchases and the daily reward.
 public sealed partial class PrimaryManager
 {
+    private bool m_internet_message;
+
     /// <summary>False on a first launch, which the calendar must not interrupt.</summary>
     public bool readyForDailyReward { get; set; }
 
     public bool dailyRewardActive => readyForDailyReward && ManagerPlayFab.instance is { offline: false };
+
+    /// <summary>Calls that fail together share one message box.</summary>
+    public void showInternetRequired()
+    {
+        if (m_internet_message)
+            return;
+        m_internet_message = true;
+        Core.instance.notify("msg.internet.required", "title.internet.required", a_handler: _ => m_internet_message = false);
+    }
 
     private void _resync() => Core.instance.notify("msg.resync", "title.resync", "button.resync", _ => reload());
 
     private void _onNetworkError(string a_error)
     {
         Log.error(a_error);
-        Core.instance.notify("msg.internet.required", "title.internet.required");
+        showInternetRequired();
     }
 
     private void _onFcmTokenReceived(string a_token) => ManagerPlayFab.instance.registerFcmToken(a_token);

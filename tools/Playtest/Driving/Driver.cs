@@ -15,6 +15,7 @@ public sealed partial class Driver : IDisposable
     private const int LongestRecord = 4096;
 
     private readonly List<string> _faults = [];
+    private readonly string _firstFolder;
     private GameRun? _run;
     private int _starts;
     private bool _failed;
@@ -25,7 +26,7 @@ public sealed partial class Driver : IDisposable
     {
         Options = options ?? new DriverOptions();
         Clock = new ManualClock(Options.StartTime, Options.TimeZone);
-        DataFolder = Options.DataFolder is { } folder
+        DataFolder = _firstFolder = Options.DataFolder is { } folder
             ? Directory.CreateDirectory(folder).FullName
             : Directory.CreateTempSubdirectory("plonkaroo-").FullName;
         Faults.Reported += _faults.Add;
@@ -47,7 +48,7 @@ public sealed partial class Driver : IDisposable
     /// <summary>A change takes effect at the next <see cref="Restart"/>, or at once for the frame rate.</summary>
     public DriverOptions Options { get; set; }
 
-    public string DataFolder { get; }
+    public string DataFolder { get; private set; }
 
     /// <summary>Setting it changes the wall clock alone, as a player who cheats would.</summary>
     public ManualClock Clock { get; }
@@ -139,8 +140,8 @@ public sealed partial class Driver : IDisposable
         {
             Faults.Reported -= _faults.Add;
             EngineLog.Written -= OnLog;
-            if (Options.DataFolder is null && Directory.Exists(DataFolder))
-                Directory.Delete(DataFolder, recursive: true);
+            if (Options.DataFolder is null && Directory.Exists(_firstFolder))
+                Directory.Delete(_firstFolder, recursive: true);
         }
 
         // An earlier failure is on its way up, and must not be replaced by what followed from it.

@@ -15,14 +15,18 @@ public sealed partial class ManagerFirebase
 
     public event Global.stringEventFunction? dynamicLinkCreated;
 
-    /// <summary>
-    /// Asks for a short link to the web address followed by <paramref name="a_params"/>. A failure is only logged.
-    /// </summary>
+    public event Global.voidEventFunction? dynamicLinkFailed;
+
+    /// <summary>Asks for a short link to the web address followed by <paramref name="a_params"/>.</summary>
     public void createDynamicLink(string a_params) => Services.current.links.shorten(
         Global.FIREBASE_DYNAMIC_LINK + a_params,
         Global.FIREBASE_DYNAMIC_LINK_PREFIX,
         link => Core.instance.runOnMainThread(() => StartRoutine(_announceLink(link))),
-        error => Log.error($"GetShortLinkAsync encountered an error: {error}"));
+        error =>
+        {
+            Log.error($"GetShortLinkAsync encountered an error: {error}");
+            Core.instance.runOnMainThread(() => dynamicLinkFailed?.Invoke());
+        });
 
     public void checkDynamicLinks()
     {
@@ -48,6 +52,8 @@ public sealed partial class ManagerFirebase
         yield return Wait.NextFrame;
         if (a_link.Length > 0)
             dynamicLinkCreated?.Invoke(a_link);
+        else
+            dynamicLinkFailed?.Invoke();
     }
 
     private void _readLinkQueue() => m_dynamic_links.AddRange(

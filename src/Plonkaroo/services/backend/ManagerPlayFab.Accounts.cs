@@ -52,7 +52,7 @@ public sealed partial class ManagerPlayFab
 
     public void registerFcmToken(string a_token)
     {
-        if (canRunScripts)
+        if (online)
             backend.registerPush(a_token, () => { }, _failure());
     }
 

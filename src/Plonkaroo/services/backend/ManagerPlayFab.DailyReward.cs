@@ -39,7 +39,7 @@ public sealed partial class ManagerPlayFab
     /// <param name="a_claim">0 only asks for the state; 1 claims today's reward, and 2 claims it doubled.</param>
     public bool requestDailyReward(int a_claim)
     {
-        if (!canRunScripts)
+        if (!online)
             return false;
 
         var timestamp = StoredTime.localNow;

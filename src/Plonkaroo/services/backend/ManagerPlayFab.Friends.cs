@@ -45,7 +45,7 @@ public sealed partial class ManagerPlayFab
     /// <param name="a_invite">The backend id of the player whose invitation opened the game, or "".</param>
     public void requestFbLogin(string a_id, string? a_name, string a_invite)
     {
-        if (canRunScripts)
+        if (online)
         {
             _runScript(
                 "fbLogin",
@@ -59,7 +59,7 @@ public sealed partial class ManagerPlayFab
 
     private void _runFriendScript(string a_name, JsonObject a_arguments, Action<JsonObject> a_done)
     {
-        if (!canRunScripts)
+        if (!online)
             return;
 
         a_arguments.Insert(0, "version", SCRIPT_VERSION);

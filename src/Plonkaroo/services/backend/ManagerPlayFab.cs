@@ -46,6 +46,11 @@ public sealed partial class ManagerPlayFab : Component
     /// <summary>The login opened an account that has neither an e-mail nor a profile.</summary>
     public bool accountIsBlank { get; private set; }
 
+    public bool online => canUseAccount && !offline;
+
+    /// <summary>Online, with an account that has an e-mail.</summary>
+    public bool loggedWithAccount => online && playerEmail.Length > 0;
+
     public string playerId { get; set; } = "";
     public string playerName { get; set; } = "";
 
@@ -56,8 +61,6 @@ public sealed partial class ManagerPlayFab : Component
     public string playerState { get; set; } = "";
 
     private static IBackend backend => Services.current.backend;
-
-    private bool canRunScripts => canUseAccount && !offline;
 
     /// <summary>Forgets the login and every answer but the friends, and drops the answers still to come.</summary>
     public void clear()
