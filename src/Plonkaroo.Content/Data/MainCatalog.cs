@@ -29,7 +29,9 @@ public static class MainCatalog
 
         PageTemplates.Bind(data);
 
-        // Popups
+        PopupTemplates.Bind(data);
+
+        SlideShows.Bind(data);
 
         return data;
     }

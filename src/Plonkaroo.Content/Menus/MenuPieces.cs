@@ -13,6 +13,10 @@ internal static class MenuPieces
         Picture("rim", "picture_frame", (PictureSize.X + 6, PictureSize.Y + 6), (0, y)),
     ];
 
+    /// <summary>What the list of a <see cref="ShadedList"/> fades out into.</summary>
+    public static RectNode Shade() =>
+        Picture("black", null).Stretch().Tinted(Palette.Ink).Tune<Image>(image => image.Material = new Material("shade"));
+
     public static RectNode Totals(string name, Xy pill, Xy at) => Row(name, (2 * pill.X + 14, pill.Y), 14, at, [
         Pill("silver_stars", "icon_star", pill),
         Pill("gold_stars", "icon_star_gold", pill)]).With(new StarTotals());

@@ -7,7 +7,7 @@ internal static class WorldsTemplate
     public static Template Create() => Page<UiWorlds>("worlds", worlds => [
         Scroll("content", Group("list", children: [
             Label("title", Style.Title.Sized(50), "title.worlds", (640, 70)).Pin(Edge.Top, 0, -146)])),
-        Picture("black", null).Stretch().Tinted(Palette.Ink).Tune<Image>(image => image.Material = new Material("shade")),
+        MenuPieces.Shade(),
         BackButton(worlds.onBack)]);
 
     public static Template Card() => Piece<UiWorld>("world", card => Frame("world", (592, 510), [

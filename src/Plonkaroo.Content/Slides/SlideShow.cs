@@ -1,0 +1,51 @@
+namespace Plonkaroo.Content;
+
+/// <summary>A tutorial: a scene for each slide, under which the old vorble says "tuto.NAME.1", "tuto.NAME.2" and so on.</summary>
+/// <param name="Emblem">The sprite that stands for it in the library.</param>
+internal sealed record SlideShow(string Name, string Emblem, params Action<Sketch>[] Scenes)
+{
+    private const float WindowY = 214;
+    private const float SpeechY = -262;
+    private const float Rim = 16;
+
+    private static readonly Xy WindowSize = (672, 630);
+
+    /// <summary>A tutorial of the menus.</summary>
+    public Template General(PopupExplain.explain_id id, string backdrop) => Popup<PopupExplain>($"tuto_{Name}", popup =>
+    {
+        (popup.type, popup.id) = (PopupExplain.explain_type.tuto, id);
+        return Parts(popup, $"flag.{(int)id - 1}", Backdrop("backdrop", backdrop));
+    });
+
+    /// <param name="level">Its global index.</param>
+    public Template OfLevel(int level) => Popup<PopupExplain>($"tuto_{Name}", popup =>
+    {
+        (popup.type, popup.level) = (PopupExplain.explain_type.level, level);
+        int world = level / Global.LEVELS_BY_WORLD + 1;
+        var light = Color.Hex(world == 4 ? 0x70689cu : 0xdcdce8u);
+        return Parts(popup, $"level.{level}", Picture("backdrop", $"{world}_bg", at: (0, 50)).Tinted(light));
+    });
+
+    private Node[] Parts(PopupExplain popup, string entry, RectNode backdrop) =>
+    [
+        Group("view", (WindowSize.X - 2 * Rim, WindowSize.Y - 2 * Rim), (0, WindowY), [backdrop]).With(new RectClip()),
+        Picture("bubble", "bubble", (452, 268), (112, SpeechY), [
+            Picture("tail", "bubble_tail").Turned(-90).Pin(Edge.Left, -6, -10)]),
+        Layer("slides", [.. Scenes.Select(Slide)]),
+        Picture("window", "slide_window", WindowSize, (0, WindowY), Ribbon($"ui.library.tuto.{entry}.label", 540)),
+        Rigs.Elder.Embed("narrator", (-232, SpeechY - 44), 0.9f),
+        Button("next", Tone.Green, "button.next", popup.onNext, (300, 112), (188, SpeechY - 216)),
+    ];
+
+    private RectNode Slide(Action<Sketch> scene, int index)
+    {
+        var sketch = new Sketch();
+        scene(sketch);
+        return Layer($"slide{index}",
+            Group("view", (WindowSize.X - 2 * Rim, WindowSize.Y - 2 * Rim), (0, WindowY), [sketch.Finish().Scaled(1.3f).At(0, -10)])
+                .With(new RectClip()),
+            Label("text", Style.Body.Sized(31), $"tuto.{Name}.{index + 1}", (400, 220), (112, SpeechY + 4)).Appearing(),
+            Row("dots", (140, 30), 8, (-44, SpeechY - 208), [.. Scenes.Select((_, dot) =>
+                Picture("dot", "dot", dot == index ? 30 : 22).Tinted(dot == index ? Palette.Sun : Palette.Lilac.WithAlpha(0.6f)))]));
+    }
+}

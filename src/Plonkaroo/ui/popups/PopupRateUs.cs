@@ -1,4 +1,0 @@
-namespace Plonkaroo;
-
-/// <summary>Asks for a rating.</summary>
-public sealed class PopupRateUs : FadingPopup;

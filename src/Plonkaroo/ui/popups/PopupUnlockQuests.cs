@@ -1,4 +1,0 @@
-namespace Plonkaroo;
-
-/// <summary>Announces the daily quests.</summary>
-public sealed class PopupUnlockQuests : FadingPopup;

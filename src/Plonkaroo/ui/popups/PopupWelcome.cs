@@ -1,4 +1,0 @@
-namespace Plonkaroo;
-
-/// <summary>The welcome offer.</summary>
-public sealed class PopupWelcome : FadingPopup;
