@@ -22,7 +22,7 @@ internal sealed record SlideShow(string Name, string Emblem, params Action<Sketc
     {
         (popup.type, popup.level) = (PopupExplain.explain_type.level, level);
         int world = level / Global.LEVELS_BY_WORLD + 1;
-        var light = Color.Hex(world == 4 ? 0x70689cu : 0xdcdce8u);
+        var light = Color.Hex(world == 4 ? 0x70689c : 0xdcdce8);
         return Parts(popup, $"level.{level}", Picture("backdrop", $"{world}_bg", at: (0, 50)).Tinted(light));
     });
 
