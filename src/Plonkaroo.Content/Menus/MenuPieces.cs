@@ -13,6 +13,18 @@ internal static class MenuPieces
         Picture("rim", "picture_frame", (PictureSize.X + 6, PictureSize.Y + 6), (0, y)),
     ];
 
+    /// <summary>Lies over a world's picture.</summary>
+    public static RectNode Veil(string name, float alpha, float y) =>
+        Picture(name, "rounded", PictureSize, (0, y)).Tinted(Palette.Ink.WithAlpha(alpha));
+
+    /// <summary>Stands for the picture of a world that does not exist yet.</summary>
+    public static RectNode Soon(float y) => Veil("soon", 1, y).Holding(
+        Glow(380).Tinted(Palette.Lilac.WithAlpha(0.5f)),
+        Icon("question", "icon_question", 150).Bobbing(),
+        Sparkle((-150, 60)),
+        Sparkle((140, 90), 30, 0.4f),
+        Sparkle((170, -80), 46, 0.9f));
+
     /// <summary>What the list of a <see cref="ShadedList"/> fades out into.</summary>
     public static RectNode Shade() =>
         Picture("black", null).Stretch().Tinted(Palette.Ink).Tune<Image>(image => image.Material = new Material("shade"));

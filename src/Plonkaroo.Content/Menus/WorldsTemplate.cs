@@ -12,20 +12,12 @@ internal static class WorldsTemplate
 
     public static Template Card() => Piece<UiWorld>("world", card => Frame("world", (592, 510), [
         .. MenuPieces.WorldPicture(PictureY),
-        Veil("locked", 0.66f).Holding(Icon("lock", "icon_lock", 130).Swaying()),
-        Veil("soon", 1).Holding(
-            Glow(380).Tinted(Palette.Lilac.WithAlpha(0.5f)),
-            Icon("question", "icon_question", 150).Bobbing(),
-            Sparkle((-150, 60)),
-            Sparkle((140, 90), 30, 0.4f),
-            Sparkle((170, -80), 46, 0.9f)),
+        MenuPieces.Veil("locked", 0.66f, PictureY).Holding(Icon("lock", "icon_lock", 130).Swaying()),
+        MenuPieces.Soon(PictureY),
         .. Ribbon(null, label: "title2"),
         Label("title1", Style.Heading.Sized(40), size: (520, 50), at: (0, -152)),
         Label("progress", Style.Strong.Sized(25).Tinted(Palette.FadedBrown), size: (520, 34), at: (0, -192)),
         MenuPieces.Totals("unlocked", (186, 56), (0, -246))])
         .Dock(Edge.Top).Pressable(card.onClick)
         .Tune<StandardButton>(button => button.disabledType = StandardButton.enum_disabled_type.standard));
-
-    private static RectNode Veil(string name, float alpha) =>
-        Picture(name, "rounded", MenuPieces.PictureSize, (0, PictureY)).Tinted(Palette.Ink.WithAlpha(alpha));
 }

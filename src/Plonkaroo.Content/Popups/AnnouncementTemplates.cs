@@ -4,13 +4,13 @@ namespace Plonkaroo.Content;
 internal static class AnnouncementTemplates
 {
     private const float PictureY = 150;
-    private const float GoodsY = 56;
+    private const float GoodsY = 76;
 
     public static Template NewWorld() => Popup<PopupNewWorld>("popup_new_world", popup => [
         Rays(),
         Frame("frame", (604, 780), [
-            Icon("soon", "icon_question", 150, (0, PictureY)),
-            Picture("image", "well_dark", MenuPieces.PictureSize, (0, PictureY)),
+            Picture("image", "world1", MenuPieces.PictureSize, (0, PictureY)),
+            MenuPieces.Soon(PictureY),
             RigHolder("hero", (0, PictureY)),
             Picture("rim", "picture_frame", (MenuPieces.PictureSize.X + 6, MenuPieces.PictureSize.Y + 6), (0, PictureY)),
             .. Ribbon(null, 520),
@@ -23,20 +23,20 @@ internal static class AnnouncementTemplates
 
     public static Template Welcome() => Popup<PopupWelcome>("popup_welcome", popup => [
         Rays(),
-        Frame("frame", (640, 860), [
-            Label("text", Style.Body, "ui.welcome.text", (540, 84), (0, 316)),
+        Frame("frame", (640, 800), [
+            Label("text", Style.Body, "ui.welcome.text", (540, 50), (0, 312)),
             Goods("gems", -142, "card_violet", "ui.welcome.gems", Icon("picture", "gem_pack_4", (226, 190))),
             Goods("skin", 142, "card_gold", "ui.welcome.skin",
                 Icon("picture", SkinImage.spriteName(Global.WELCOME_PACKAGE_SKIN_ID), (210, 230)).With(new Exclusive())),
             Label("txt_nb", Style.Amount, size: (230, 84), at: (-142, GoodsY - 76)),
             Label("name", Style.Title.Sized(40), SkinImage.nameKey(Global.WELCOME_PACKAGE_SKIN_ID), (230, 56), (142, GoodsY - 82)),
             Icon("plus", "button_plus", 72, (0, GoodsY + 30)),
-            Row("timer", (520, 50), 10, (0, -186), [
+            Row("timer", (520, 50), 10, (0, -166), [
                 Label("txt", Style.Strong.Tinted(Palette.Berry)).With(new Timer { label = "ui.welcome.timer", hms = true }),
                 Icon("icon", "icon_clock", 44)]),
-            Part<ViewShopItem>(item => Group(Global.WELCOME_PACKAGE_ID, (380, 190), (0, -318), [
-                ShopView.OldPrice((0, 56)),
-                ShopView.Price((380, 112), (0, -30)).Pulsing()]).Pressable(item.onBuy)),
+            Part<ViewShopItem>(item => Group(Global.WELCOME_PACKAGE_ID, (380, 220), (0, -332), [
+                ShopView.OldPrice((0, 74)),
+                ShopView.Price((380, 112), (0, -46)).Pulsing()]).Pressable(item.onBuy)),
             .. Ribbon("ui.shop.welcome", 500),
             CloseButton(popup.onClose)])]);
 

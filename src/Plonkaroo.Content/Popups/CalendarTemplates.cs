@@ -20,7 +20,7 @@ internal static class CalendarTemplates
             ChestDay(),
             .. Enumerable.Range(0, PopupDailyReward.DAYS - 1).Reverse().Select(Day),
             .. Ribbon("title.daily.reward", 520),
-            CloseButton(popup.onClose)])]);
+            CloseButton(popup.onClose).Pin(Edge.TopRight, -36, -20)])]);
 
     public static Template DayClaim() => Popup<PopupDailyRewardClaim>("popup_daily_reward1", popup => [
         Rays(),
@@ -69,7 +69,7 @@ internal static class CalendarTemplates
 
     private static RectNode ChestDay() => DayCard(PopupDailyReward.DAYS - 1, (610, DaySize.Y), (0, 190 - 2 * DayStep.Y), [
         Glow(280, (-216, 10)),
-        Rigs.Gift.Embed("Armature", (-216, 6), 1.15f),
+        Rigs.Gift.Embed("Armature", (-222, 2), 1.05f),
         .. PopupTemplates.Slots(ChestRewards, 98, (70, -10), SlotSprite),
         Icon("taken", "icon_tick", 96, (-216, 0))]);
 

@@ -15,7 +15,7 @@ internal static class QuestTemplates
             .. Enumerable.Range(0, Global.QUEST_COUNT).Select(slot => Card(popup, slot)),
             Chest(popup),
             .. Ribbon("title.quests", 500),
-            CloseButton(popup.onClose)])]);
+            CloseButton(popup.onClose).Pin(Edge.TopRight, -36, -20)])]);
 
     public static Template QuestClaim() => Popup<PopupQuestClaim>("popup_quests_reward1", popup =>
         Claim(popup, "title.quest.done", Rigs.Cheer.Embed("hero", (0, 126), 0.95f), PopupTemplates.Prizes(1, 184, -146)));
@@ -48,14 +48,14 @@ internal static class QuestTemplates
             Picture("well", "well", (132, 148), (-222, 7)),
             Icon("icon", null, 108, (-222, 8)),
             Label("txt", Style.Strong.Sized(27).Wrapped.Left, size: (296, 96), at: (4, 38)),
-            Bar("progress", (264, 44), (-12, -42)).With(new QuestBar()),
+            Bar("progress", (256, 44), (-16, -42)).With(new QuestBar()),
             RewardSlot("icons0", 92, (ButtonX, 42)),
             Button("finish", Tone.Yellow, "button.finish", () => popup.onAd(slot), ButtonSize, (ButtonX, -42), "icon_video"),
             .. Outcome(popup, slot, y: -42)]).With(new QuestCard());
 
     private static RectNode Chest(PopupQuests popup) =>
         Picture($"quest{PlayerQuests.CHEST}", "card_violet", (CardWidth, 276), (0, -304), [
-            Rigs.Chest.Embed("Armature", (-206, 14), 1.05f),
+            Rigs.Chest.Embed("Armature", (-204, 4), 1),
             Label("caption", Style.Counter.Sized(27), "ui.quests.chest", (400, 40), (86, 96)),
             .. PopupTemplates.Slots(ChestRewards, 96, (86, 22), "well_dark"),
             Bar("progress", (220, 44), (10, -70), Tone.Yellow).With(new QuestBar()),

@@ -77,7 +77,7 @@ internal class Actor(RectNode node)
         if (node.Find(Coat) is not null)
             clip.Alpha($"{path}/{Coat}", _coat.Keys);
         if (_sprites.Count > 0)
-            clip.Sprites(path, [(0, Sprite), .. _sprites]);
+            clip.Sprites(path, [(0, Sprite), .. _sprites.Select(key => (key.Time + Sketch.Lead, key.Name))]);
     }
 
     private Actor Go(Channel channel, float to, float time, float seconds, Easing? easing = null)
@@ -91,7 +91,7 @@ internal class Actor(RectNode node)
     {
         private readonly List<Key> _keys = [(0, first)];
 
-        public Key[] Keys => [.. _keys];
+        public Key[] Keys => [.. _keys.Select(key => key with { Time = key.Time + Sketch.Lead })];
 
         public float Value => _keys[^1].Value;
 

@@ -14,10 +14,10 @@ internal static class CaveScenes
     {
         string[] helpful = ["bigger", "multiball", "ball", "slower", "life", "gem"];
         for (int i = 0; i < helpful.Length; i++)
-            sketch.Add($"bonus_{helpful[i]}_0001", (-175 + i % 3 * 100, 120 - i / 3 * 100), 1.35f).Appears(0.1f + 0.15f * i);
+            sketch.Add($"bonus_{helpful[i]}_0001", (-175 + i % 3 * 100, 120 - i / 3 * 100), 1.35f).Throbs(0.15f * i);
         sketch.Add("icon_tick", (165, 70), 1.4f).Appears(1.1f);
-        sketch.Add("bonus_faster_0001", (-125, -125), 1.45f).Appears(1.8f).Shakes(2.6f);
-        sketch.Add("bonus_smaller_0001", (-25, -125), 1.45f).Appears(1.95f).Shakes(2.6f);
+        sketch.Add("bonus_faster_0001", (-125, -125), 1.45f).Throbs(1.8f).Shakes(2.6f);
+        sketch.Add("bonus_smaller_0001", (-25, -125), 1.45f).Throbs(1.95f).Shakes(2.6f);
         sketch.Add("icon_cross_red", (165, -125), 1.3f).Appears(2.3f);
         sketch.Rest = 4;
     }
@@ -65,9 +65,9 @@ internal static class CaveScenes
     {
         var foods = Feast(sketch, 1, FrontRow);
         for (int i = -1; i <= 1; i++)
-            sketch.Add("icon_heart", (54 * i, 152), 0.7f).Throbs(2.3f);
+            sketch.Add("icon_heart", (54 * i, 152), 0.7f).Throbs(2.5f);
         var paddle = sketch.Paddle(20);
-        var special = sketch.Ball((-40, -90), world: 1, halo: 150);
+        var special = sketch.Ball((-40, -90), world: 1);
         special.Eats(foods[1]);
         special.Flies((-190, -300));
         var ball = sketch.Ball(paddle);
@@ -104,6 +104,7 @@ internal static class CaveScenes
         Feast(sketch, 1);
         var block = sketch.Row(FrontRow, "1K2", "D5", sprite, "F5", "1K2")[2];
         var paddle = sketch.Paddle(-120);
+        block.Throbs(0);
         return (paddle, sketch.Ball(paddle), block);
     }
 

@@ -7,7 +7,7 @@ internal sealed class Flier(Sketch sketch, float start, RectNode node) : Actor(n
 
     private const float Radius = 22;
     private const float Wall = 218;
-    private const float Speed = 290;
+    private const float Speed = 250;
 
     /// <summary>Sideways for each pixel up or down.</summary>
     private float _slope;

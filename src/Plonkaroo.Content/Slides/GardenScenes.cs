@@ -11,7 +11,7 @@ internal static class GardenScenes
         var foods = Feast(sketch, 3);
         var (_, face) = Flower(sketch, (-26, 0));
         var ball = sketch.Ball(sketch.Paddle(-10));
-        face.Becomes("flower_face_inside", 0.3f).Becomes("flower_face_sad", ball.Eats(foods[2]));
+        face.Becomes("flower_face_inside", 0.35f).Becomes("flower_face_sad", ball.Eats(foods[2]));
         ball.Flies((150, -60));
         ball.Vanishes(ball.Now - 0.25f);
         sketch.Rest = 1;
@@ -67,7 +67,7 @@ internal static class GardenScenes
         Flower(sketch, (-130, 100));
         var hive = sketch.Add("hive_2", (50, 100));
         var paddle = sketch.Paddle(0);
-        var special = sketch.Ball(paddle, world: 3, halo: 150);
+        var special = sketch.Ball(paddle, world: 3);
         hive.Becomes("hive_1", special.Bumps(hive));
         special.Returns(paddle);
         float evicted = special.Hits(hive);

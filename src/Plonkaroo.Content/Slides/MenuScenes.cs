@@ -31,7 +31,7 @@ internal static class MenuScenes
             Xy at = (i % 2 == 0 ? -160 : 160, i < 2 ? 105 : -135);
             float paid = 0.4f + 0.7f * i;
             sketch.Add("icon_gem", (0, -10), 0.7f).Moves(at, paid, 0.45f, Ease.InQuad).Vanishes(paid + 0.4f, 0.1f);
-            Medallion(sketch, goods[i], at, 136).Appears(paid + 0.45f);
+            Medallion(sketch, goods[i], at, 136).Throbs(paid + 0.45f);
         }
         sketch.Add("gem_pack_3", (0, -10));
         sketch.Rest = 2.5f;
@@ -39,8 +39,8 @@ internal static class MenuScenes
 
     public static void Earning(Sketch sketch)
     {
-        Medallion(sketch, "icon_quest", (-175, -50)).Appears(2.6f);
-        Medallion(sketch, "icon_calendar", (175, -50)).Appears(2.9f);
+        Medallion(sketch, "icon_quest", (-175, -50)).Throbs(3);
+        Medallion(sketch, "icon_calendar", (175, -50)).Throbs(3.4f);
         var (paddle, food, eaten) = CaveScenes.BreakOne(sketch, "A5");
         float caught = sketch.Catch(paddle, "bonus_gem_0001", food.At, eaten);
         sketch.Add("icon_gem", (0, -140), 1.3f).Appears(caught).Moves((0, -50), caught, 0.5f, Ease.OutBack);
@@ -120,7 +120,7 @@ internal static class MenuScenes
         var paddle = sketch.Paddle(0).Widens(1.75f, 0.9f);
         sketch.Add("booster_3", (-100, -20)).Moves((0, Sketch.PaddleY), 0.4f, 0.5f, Ease.InBack).Vanishes(0.85f, 0.1f);
         sketch.Add("booster_2", (100, -20)).Moves((0, Flier.PaddleLine), 1.2f, 0.5f, Ease.InBack).Vanishes(1.65f, 0.1f);
-        var special = sketch.Ball((0, Flier.PaddleLine), world: 1, halo: 150, from: 2.1f);
+        var special = sketch.Ball((0, Flier.PaddleLine), world: 1, from: 2.1f);
         special.Appears(1.7f);
         special.Eats(foods[2]);
         special.Returns(paddle);

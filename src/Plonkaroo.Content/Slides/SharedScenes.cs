@@ -52,7 +52,7 @@ internal static class SharedScenes
     public static void Raid(Sketch sketch, int world, Actor[] row)
     {
         var paddle = sketch.Paddle(-110);
-        var special = sketch.Ball(paddle, world, halo: 150);
+        var special = sketch.Ball(paddle, world);
         sketch.Flash(row[1].At, special.Eats(row[1]), 1.6f);
         special.Returns(paddle);
         sketch.Flash(row[2].At, special.Eats(row[2]), 1.6f);
@@ -60,7 +60,7 @@ internal static class SharedScenes
     }
 
     /// <summary>A special ball comes down on the paddle, which puts its coat on or takes it off, and goes on to eat a food.</summary>
-    public static (float Touched, float Eaten) Touch(Sketch sketch, int world, Actor paddle, bool coats, Actor food, float halo = 150)
+    public static (float Touched, float Eaten) Touch(Sketch sketch, int world, Actor paddle, bool coats, Actor food, float halo = Sketch.Halo)
     {
         var special = sketch.Ball((paddle.At.X - 130, 60), world, halo, from: 0.4f);
         float touched = special.Flies((paddle.At.X, Flier.PaddleLine)), eaten = special.Eats(food);

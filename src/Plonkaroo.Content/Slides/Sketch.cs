@@ -10,6 +10,10 @@ namespace Plonkaroo.Content;
 internal sealed class Sketch
 {
     public const float PaddleY = -178;
+    public const float Halo = 140;
+
+    /// <summary>The first pose is held for so long, for the eye to take it in. A script's times count from then.</summary>
+    public const float Lead = 0.8f;
 
     private const float Fade = 0.25f;
     private const int Crumbs = 7;
@@ -45,11 +49,12 @@ internal sealed class Sketch
     /// <summary>A ball that leaves the paddle as the scene starts.</summary>
     /// <param name="world">The world, from 1, whose special ball it is; 0 for the vorble.</param>
     /// <param name="halo">The width of the light around it.</param>
-    public Flier Ball(Actor paddle, int world = 0, float halo = 0) => Ball((paddle.At.X, Flier.PaddleLine), world, halo);
+    public Flier Ball(Actor paddle, int world = 0, float halo = Halo) => Ball((paddle.At.X, Flier.PaddleLine), world, halo);
 
-    public Flier Ball(Xy at, int world = 0, float halo = 0, float from = 0) => Cast(new Flier(this, from, Bone("ball", (at.X, at.Y)).With(
-        Picture("halo", "glow", halo).Tinted(Palette.Sun.WithAlpha(0.55f)),
-        Part("body", world == 0 ? "V0_move" : $"{world}V_move_0001", (0, 22)))));
+    public Flier Ball(Xy at, int world = 0, float halo = Halo, float from = 0) =>
+        Cast(new Flier(this, from, Bone("ball", (at.X, at.Y)).With(
+            Picture("halo", "glow", halo).Tinted(Palette.Sun.WithAlpha(0.55f)),
+            Part("body", world == 0 ? "V0_move" : $"{world}V_move_0001", (0, 22)))));
 
     /// <summary>A flash, as of a hit or a catch.</summary>
     public void Flash(Vector2 at, float time, float size = 1) =>
@@ -94,7 +99,7 @@ internal sealed class Sketch
 
     public RectNode Finish()
     {
-        float length = _actors.Max(actor => actor.End) + Rest + Fade;
+        float length = Lead + _actors.Max(actor => actor.End) + Rest + Fade;
         var clip = new Clip(length, loop: true).Alpha("", (0, 0), (Fade, 1), (length - Fade, 1), (length, 0));
         _actors.ForEach(actor => actor.WriteTo(clip));
         return Bone("sketch").With(_actors.Select(actor => actor.Node)).With(new CanvasGroup()).Playing(clip);

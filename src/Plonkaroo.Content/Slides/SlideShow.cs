@@ -26,14 +26,18 @@ internal sealed record SlideShow(string Name, string Emblem, params Action<Sketc
         return Parts(popup, $"level.{level}", Picture("backdrop", $"{world}_bg", at: (0, 50)).Tinted(light));
     });
 
+    private static RectNode View(RectNode content) =>
+        Group("view", (WindowSize.X - 2 * Rim, WindowSize.Y - 2 * Rim), (0, WindowY), [content]).With(new RectClip());
+
     private Node[] Parts(PopupExplain popup, string entry, RectNode backdrop) =>
     [
-        Group("view", (WindowSize.X - 2 * Rim, WindowSize.Y - 2 * Rim), (0, WindowY), [backdrop]).With(new RectClip()),
+        Scenery("dimmer").Tinted(Color.White.WithAlpha(0.6f)),
+        View(backdrop),
         Picture("bubble", "bubble", (452, 268), (112, SpeechY), [
             Picture("tail", "bubble_tail").Turned(-90).Pin(Edge.Left, -6, -10)]),
         Layer("slides", [.. Scenes.Select(Slide)]),
         Picture("window", "slide_window", WindowSize, (0, WindowY), Ribbon($"ui.library.tuto.{entry}.label", 540)),
-        Rigs.Elder.Embed("narrator", (-232, SpeechY - 44), 0.9f),
+        Rigs.Elder.Embed("narrator", (-228, SpeechY - 44), 0.86f),
         Button("next", Tone.Green, "button.next", popup.onNext, (300, 112), (188, SpeechY - 216)),
     ];
 
@@ -42,8 +46,7 @@ internal sealed record SlideShow(string Name, string Emblem, params Action<Sketc
         var sketch = new Sketch();
         scene(sketch);
         return Layer($"slide{index}",
-            Group("view", (WindowSize.X - 2 * Rim, WindowSize.Y - 2 * Rim), (0, WindowY), [sketch.Finish().Scaled(1.3f).At(0, -10)])
-                .With(new RectClip()),
+            View(sketch.Finish().Scaled(1.3f).At(0, -10)),
             Label("text", Style.Body.Sized(31), $"tuto.{Name}.{index + 1}", (400, 220), (112, SpeechY + 4)).Appearing(),
             Row("dots", (140, 30), 8, (-44, SpeechY - 208), [.. Scenes.Select((_, dot) =>
                 Picture("dot", "dot", dot == index ? 30 : 22).Tinted(dot == index ? Palette.Sun : Palette.Lilac.WithAlpha(0.6f)))]));

@@ -29,6 +29,7 @@ public sealed class CoreTests : IDisposable
     public void MessageBoxesStackAndOnlyCloseWhenTold()
     {
         ReachPlayScene();
+        _game.AnswerPrompts();
         var answers = new List<int>();
         Core.instance.message(true, "Stays", null, "OK", null, _ => answers.Add(9), a_close: false);
         Core.instance.message(true, "Goes ?", "Title", "Yes", "No", answers.Add, a_close: true);

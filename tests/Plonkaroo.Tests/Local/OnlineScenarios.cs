@@ -199,6 +199,7 @@ public sealed class OnlineScenarios : IDisposable
     [Fact]
     public void A_forced_update_leads_only_to_the_store_page()
     {
+        _game.StartFrom();
         Restart(whileClosed: () => File.WriteAllText(
             PathOf("remote-config.json"), """{ "force_update_required": true, "force_update_version": "1.7" }"""));
 

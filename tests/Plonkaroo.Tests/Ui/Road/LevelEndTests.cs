@@ -118,6 +118,7 @@ public sealed class LevelEndTests : RoadTest
     public void On_the_first_launch_the_only_way_on_takes_its_energy_once()
     {
         WaitForBall();
+        Driver.AnswerPrompts();
         Level.end(true, false);
         Driver.WaitFor<UiGameover>();
         Driver.Wait(1);

@@ -113,7 +113,7 @@ internal static class PopupStops
             var show = game.WaitFor<PopupExplain>();
             for (int slide = 1; !show.isClosing; slide++)
             {
-                game.Picture($"{show.Node.Name}-{slide}", 1.9);
+                game.Picture($"{show.Node.Name}-{slide}", 2.2);
                 game.Press("PopupExplain/next");
             }
         }

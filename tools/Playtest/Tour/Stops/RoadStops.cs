@@ -6,6 +6,7 @@ internal static class RoadStops
     private static void FirstLaunch(Driver game)
     {
         game.WaitUntil(() => Primary.gateOpen && Game.instance.playable);
+        game.AnswerPrompts();
         game.Press("UiGame/pause");
         game.Picture("pause-first-launch");
         game.Press("UiPause/resume");

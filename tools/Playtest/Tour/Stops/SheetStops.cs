@@ -5,7 +5,7 @@ internal static class SheetStops
     [TourStop]
     private static void Sheets(Driver game)
     {
-        game.WaitUntil(() => PrimaryManager.instance is { ready: true });
+        game.StartFrom();
         foreach (var (id, name) in new[] { (Global.WELCOME_PACKAGE_REFERENCE_ID, "gems"), (Global.WELCOME_PACKAGE_ID, "welcome") })
         {
             ManagerStore.instance.buy(id);
