@@ -25,6 +25,7 @@ public sealed class TutorialTests : RoadTest
         Driver.Tap(Screen.SafeArea.Center);
         Driver.AnswerPrompts();
 
+        Driver.WaitUntil(() => !Driver.All<PopupExplain>().Any());
         Assert.False(Level.started);
         Assert.Equal(2, Events("explain_level_3_next").Length);
         Driver.Tap(Screen.SafeArea.Center);
