@@ -77,6 +77,19 @@ public sealed class BoosterTests : RoadTest
         Assert.Equal((19, 0, 0, 2), (Player.energy, Player.gems, Player.inventory[4], Level.getSteel(0)));
     }
 
+    [Fact]
+    public void The_slide_show_comes_with_the_first_choice_only()
+    {
+        OpenChoice(player => player.tuto_boosters = false);
+        Driver.WaitFor<PopupExplain>();
+
+        Restart();
+        Driver.Press("UiHome/play");
+        Driver.WaitFor<PopupSelectBooster>();
+        Driver.Wait(1);
+        Assert.False(Driver.Shows<PopupExplain>());
+    }
+
     private void OpenChoice(Action<PlayerData> prepare)
     {
         Driver.StartFrom(prepare, completed: 3);

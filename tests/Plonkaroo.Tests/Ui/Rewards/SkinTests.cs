@@ -50,10 +50,14 @@ public sealed class SkinTests : RoadTest
     }
 
     [Fact]
-    public void Once_the_welcome_offer_is_over_its_skin_is_sold_for_gems_and_only_once()
+    public void The_first_exclusive_skin_leads_to_the_welcome_offer_and_after_it_is_sold_once_for_gems()
     {
-        Open(player => (player.gems, player.welcome) = (559, Core.instance.timeInt - 1));
+        Open(player => player.gems = 559);
         Driver.Press("UiSkins/button1");
+        Driver.Press("UiSkins/skin_1001");
+        Driver.WaitFor<PopupWelcome>().close();
+
+        Player.welcome = Core.instance.timeInt - 1;
         Driver.Press("UiSkins/skin_1001");
         Driver.Tap(Playtest.Driver.CentreOf(Driver.WaitFor("PopupSkinValid/gem")));
         Assert.Equal(559, Player.gems);
