@@ -9,10 +9,10 @@ internal static class NoticeTemplates
 
     public static Template Toast() => Piece<Toast>("toast", _ => Tag("toast", []));
 
-    // It hangs far enough under its place to end its rise just below the band above the playfield.
+    // It may come at every bounce, so it is kept small, and ends its rise against the band, over one row of blocks at most.
     public static Template Quest() => Piece<QuestNotif>("quest_notif", _ =>
         Tag("quest_notif", [Plate("complete", "card_green", Icon("tick", "icon_tick_white", 56, (24, 7))).Hidden()])
-            .Pin(Edge.Top).Tune<RectNode>(notice => notice.Pivot = new Vector2(0.5f, 1.6f)));
+            .Pin(Edge.Top).Scaled(0.7f).Tune<RectNode>(notice => notice.Pivot = new Vector2(0.5f, 1.5f)));
 
     private static RectNode Tag(string name, Node[] plates) => Group(name, (220, 96), [
         Plate("frame", "card", Label("value", Style.Heading, size: (120, 56), at: (24, 7))),
