@@ -9,7 +9,7 @@ public sealed partial class Game
 
     private void _updateSlowMotion()
     {
-        if (UiTest.instance is { slowmo: false } || !_isVictoryNear())
+        if (!UiTest.instance.slowmo || !_isVictoryNear())
         {
             if (m_slow_motion)
                 _endSlowMotion();
@@ -20,7 +20,7 @@ public sealed partial class Game
             ManagerAudio.instance.playSound(SD_SLOW_MOTION);
         m_slow_motion = true;
         Time.Scale = SLOW_MOTION_SCALE;
-        if (UiTest.instance is not { zoom: false })
+        if (UiTest.instance.zoom)
             Primary.instance.zoomOn(_centreOfRemaining(), 0, Global.FX_CAM_ZOOM_SPEED, Global.FX_CAM_ZOOM_MAX);
     }
 
@@ -33,7 +33,7 @@ public sealed partial class Game
 
     private bool _isVictoryNear()
     {
-        var last = m_remaining is [var only] && UiTest.instance is not { almost: false } ? only : null;
+        var last = m_remaining is [var only] && UiTest.instance.almost ? only : null;
         foreach (var ball in balls)
         {
             if (ball.willEndSoon || (last is not null && _grazes(ball, last)))

@@ -6,7 +6,7 @@ public sealed partial class Primary
     private readonly List<AssetRef> m_needed_loading = [];
     private readonly List<AssetRef> m_ui_loading = [];
 
-    private static IEnumerable<AssetRef?> _neededAssets(DataMain a_data) =>
+    private static IEnumerable<AssetRef> _neededAssets(DataMain a_data) =>
     [
         a_data.game_paddle, .. a_data.game_blocks, a_data.game_trail, .. a_data.game_world_trail, .. a_data.game_hardcore_trails,
         a_data.game_bonus, a_data.game_crumbs_block, a_data.game_exclamation, a_data.game_drop_1A, a_data.game_drop_sf,
@@ -41,7 +41,7 @@ public sealed partial class Primary
 
     private void _loadAssets()
     {
-        m_needed_loading.AddRange(_neededAssets(DataMain.instance).OfType<AssetRef>());
+        m_needed_loading.AddRange(_neededAssets(DataMain.instance));
         ManagerAsset.instance.assetLoaded += _assetLoaded;
         m_needed_loading.ForEach(ManagerAsset.instance.loadAsset);
     }
