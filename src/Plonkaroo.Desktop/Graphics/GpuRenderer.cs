@@ -87,7 +87,6 @@ public sealed class GpuRenderer : IDisposable
         }
 
         DrawInto(WindowFramebuffer, place);
-        _textures.EndFrame();
     }
 
     private void Draw(in DrawCall call)

@@ -9,14 +9,14 @@ internal sealed class GpuTexture : IDisposable
     /// <summary>In hundredths of a level: the half-size copy is only read where a page shrinks to less than half.</summary>
     private const int SharpnessBias = -60;
 
-    private readonly Texture _source;
     private Task<Picture>? _decoding;
     private Texture2D _texture;
 
     /// <param name="halvePages">An atlas page is kept at half size only.</param>
     public GpuTexture(Texture source, bool halvePages)
     {
-        _source = source;
+        Source = source;
+        Bytes = (long)source.Width * source.Height * (!source.IsAtlasPage ? 4 : halvePages ? 1 : 5);
         string path = Assets.PathOf(source.File);
         _decoding = Task.Run(() => Raylib.LoadImage(path) switch
         {
@@ -26,11 +26,12 @@ internal sealed class GpuTexture : IDisposable
         });
     }
 
+    public Texture Source { get; }
+
     public long LastUsed { get; set; }
 
-    public long Bytes => Raylib.GetPixelDataSize(_texture.Width, _texture.Height, _texture.Format) * (HasHalfCopy ? 5L : 4L) / 4;
-
-    public bool IsWaitingForUpload => _decoding is { IsCompleted: true };
+    /// <summary>On the GPU, at four bytes a texel.</summary>
+    public long Bytes { get; }
 
     private bool HasHalfCopy => _texture.Mipmaps > 1;
 
@@ -44,7 +45,7 @@ internal sealed class GpuTexture : IDisposable
             if (Raylib.IsImageValid(picture))
                 Create(picture);
             else
-                Faults.Report($"The picture {_source.File} cannot be read.");
+                Faults.Report($"The picture {Source.File} cannot be read.");
             Raylib.UnloadImage(picture);
         }
         return _texture.Id == 0 ? Rlgl.GetTextureIdDefault() : _texture.Id;
@@ -60,7 +61,7 @@ internal sealed class GpuTexture : IDisposable
     private void Create(Picture picture)
     {
         _texture = Raylib.LoadTextureFromImage(picture);
-        Raylib.SetTextureWrap(_texture, _source.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
+        Raylib.SetTextureWrap(_texture, Source.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
         Raylib.SetTextureFilter(_texture, TextureFilter.Bilinear);
         if (!HasHalfCopy)
             return;

@@ -3,12 +3,15 @@ using Raylib_cs;
 namespace Plonkaroo.Desktop;
 
 /// <summary>
-/// Keeps textures on the GPU only while they are used. The pages of a claimed atlas are decoded in the background, ahead
-/// of their first frame; any other texture is loaded when it is drawn and dropped a while after it last was.
+/// Brings a texture to the GPU in the frame that first draws it. A page of a claimed atlas then stays until its room is
+/// needed; any other texture goes a while after it was last drawn.
 /// </summary>
 internal sealed class TextureCache : IDisposable
 {
     private const int IdleFrames = 300;
+
+    /// <summary>Only a frame that draws more than this keeps more. A software renderer's textures are the process's memory.</summary>
+    private const long BudgetBytes = 72_000_000;
 
     /// <summary>Up to this height of the screen, atlas pages at half size are as sharp, in a quarter of the memory.</summary>
     private const int SmallScreen = 1080;
@@ -17,14 +20,15 @@ internal sealed class TextureCache : IDisposable
     private long _frame;
     private bool _halved;
 
-    public long ResidentBytes => _entries.Values.Sum(entry => entry.Bytes);
+    public long ResidentBytes { get; private set; }
 
-    /// <summary>The name of the texture on the GPU; plain white for none, or for one that cannot be read.</summary>
-    public uint IdOf(Texture? texture) => texture is null ? Rlgl.GetTextureIdDefault() : Touch(texture).Upload();
+    /// <summary>The name of a texture of this frame on the GPU; plain white for none, or for one that cannot be read.</summary>
+    public uint IdOf(Texture? texture) => texture is null ? Rlgl.GetTextureIdDefault() : _entries[texture.File].Upload();
 
-    /// <summary>Starts on every picture that the frame lacks, so that they are decoded side by side.</summary>
+    /// <summary>Starts on every picture that the frame lacks, so that they are decoded side by side, and makes room for them.</summary>
     public void BeginFrame(DrawList list)
     {
+        _frame++;
         bool small = Screen.Height <= SmallScreen;
         if (small != _halved)
             Clear();
@@ -35,30 +39,13 @@ internal sealed class TextureCache : IDisposable
             if (call.Texture is { } texture)
                 Touch(texture);
         }
-    }
-
-    public void EndFrame()
-    {
-        // One upload a frame keeps a new atlas from being felt.
-        bool uploaded = false;
-        foreach (var texture in Assets.HeldTextures)
+        foreach (var entry in _entries.Values)
         {
-            if (Touch(texture) is { IsWaitingForUpload: true } entry && !uploaded)
-            {
-                entry.Upload();
-                uploaded = true;
-            }
+            if (_frame - entry.LastUsed > IdleFrames && Array.IndexOf(Assets.HeldTextures, entry.Source) < 0)
+                Drop(entry);
         }
-
-        foreach (var (file, entry) in _entries)
-        {
-            if (_frame - entry.LastUsed > IdleFrames)
-            {
-                entry.Dispose();
-                _entries.Remove(file);
-            }
-        }
-        _frame++;
+        while (ResidentBytes > BudgetBytes && LongestUnused() is { } unused)
+            Drop(unused);
     }
 
     public void Dispose() => Clear();
@@ -66,15 +53,34 @@ internal sealed class TextureCache : IDisposable
     private void Clear()
     {
         foreach (var entry in _entries.Values)
-            entry.Dispose();
-        _entries.Clear();
+            Drop(entry);
     }
 
-    private GpuTexture Touch(Texture texture)
+    private void Touch(Texture texture)
     {
         if (!_entries.TryGetValue(texture.File, out var entry))
+        {
             _entries[texture.File] = entry = new GpuTexture(texture, _halved);
+            ResidentBytes += entry.Bytes;
+        }
         entry.LastUsed = _frame;
-        return entry;
+    }
+
+    private GpuTexture? LongestUnused()
+    {
+        GpuTexture? oldest = null;
+        foreach (var entry in _entries.Values)
+        {
+            if (entry.LastUsed < (oldest?.LastUsed ?? _frame))
+                oldest = entry;
+        }
+        return oldest;
+    }
+
+    private void Drop(GpuTexture entry)
+    {
+        _entries.Remove(entry.Source.File);
+        ResidentBytes -= entry.Bytes;
+        entry.Dispose();
     }
 }

@@ -9,7 +9,7 @@ public abstract class AssetRef(string key)
 
     internal abstract bool Exists { get; }
 
-    /// <summary>The textures to keep ready while it is claimed.</summary>
+    /// <summary>The textures worth keeping while it is claimed.</summary>
     internal virtual IEnumerable<Texture> Textures => [];
 
     /// <summary>

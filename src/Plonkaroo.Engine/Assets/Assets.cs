@@ -10,7 +10,7 @@ public static class Assets
     private static Catalog _catalog = new("");
 
     /// <summary>
-    /// The pages of the claimed atlases. The platform keeps these ready; any other texture only while it is drawn.
+    /// The pages of the claimed atlases. The platform keeps these while it has room; any other texture only while it is drawn.
     /// </summary>
     public static Texture[] HeldTextures { get; private set; } = [];
 

@@ -5,6 +5,7 @@ using bake::Plonkaroo.Bake;
 using bake::Plonkaroo.Bake.Art;
 using CsCheck;
 using Plonkaroo.Engine.Formats;
+using Raylib_cs;
 using SkiaSharp;
 
 namespace Plonkaroo.Tests;
@@ -38,10 +39,20 @@ public sealed class ArtBakeTests : IDisposable
         AtlasEntry tile = atlas.Sprites.Single();
         Assert.Equal((16, 16, 0.25f, 0.25f), (tile.Width, tile.Height, tile.PivotX, tile.PivotY));
         Assert.Equal([0, 0, 4, 2, 0, 6], tile.Shape!);
-        var asStored = new SKImageInfo(atlas.Pages[0].Width, atlas.Pages[0].Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using SKBitmap page = SKBitmap.Decode(Baked(atlas.Pages[0].File), asStored);
-        Assert.Equal(new SKColor(128, 0, 0, 128), page.GetPixel(tile.X - 2, tile.Y - 2));
-        Assert.Equal(0, page.GetPixel(tile.X, tile.Y + 8).Alpha);
+        byte[][] page = [.. Decode(File.ReadAllBytes(Baked(atlas.Pages[0].File))).Chunk(4)];
+        Assert.Equal([128, 0, 0, 128], page[(tile.Y - 2) * atlas.Pages[0].Width + tile.X - 2]);
+        Assert.Equal([0, 0, 0, 0], page[(tile.Y + 8) * atlas.Pages[0].Width + tile.X]);
+    }
+
+    [Fact]
+    public void TheWindowLibraryReadsBackEveryTexelOfAPage()
+    {
+        byte[] levels = [0, 1, 6, 30, 255];
+        Gen.Select(Gen.Int[0, 4].Select(at => levels[at]).Array[4], Gen.Int[1, 130]).Array[1, 200].Sample(runs =>
+        {
+            byte[] texels = [.. runs.SelectMany(run => Enumerable.Repeat(run.Item1, run.Item2)).SelectMany(texel => texel)];
+            return Decode(Qoi.Encode(texels, texels.Length / 4, 1)).SequenceEqual(texels);
+        });
     }
 
     [Fact]
@@ -55,10 +66,10 @@ public sealed class ArtBakeTests : IDisposable
         Sheet("shared/shapes", """<defs><circle id="disc" r="2"/></defs>""");
         Assert.Equal(["atlases/ui"], Bake());
 
-        File.Delete(Baked("atlases/ui.0.png"));
+        File.Delete(Baked("atlases/ui.0.qoi"));
         Directory.Delete(Path.Combine(_repository.Assets, "art", "game"), recursive: true);
         Assert.Equal(["atlases/ui"], Bake());
-        Assert.Equal([Baked("atlases/ui.0.png"), Baked("atlases/ui.json")], Repository.FilesUnder(_repository.Content));
+        Assert.Equal([Baked("atlases/ui.0.qoi"), Baked("atlases/ui.json")], Repository.FilesUnder(_repository.Content));
     }
 
     [Fact]
@@ -94,7 +105,7 @@ public sealed class ArtBakeTests : IDisposable
 
     [Fact]
     public void PackedRectanglesStayApartAndOnThePageOfTheirGroup() =>
-        Gen.Select(Gen.Int[1, 900], Gen.Int[1, 900], (width, height) => new SKSizeI(width, height)).Array[1, 40].Sample(sizes =>
+        Gen.Select(Gen.Int[1, 500], Gen.Int[1, 500], (width, height) => new SKSizeI(width, height)).Array[1, 40].Sample(sizes =>
         {
             (SKSizeI[] pages, Placement[] places) = PagePacker.Pack(sizes, groupOf: index => $"{Math.Min(index / 2, 5)}");
             var placed = places.Zip(sizes, (at, size) => (at.Page, Box: SKRectI.Create(new SKPointI(at.X, at.Y), size))).ToArray();
@@ -103,6 +114,17 @@ public sealed class ArtBakeTests : IDisposable
                 && placed.All(one => SKRectI.Create(pages[one.Page]).Contains(one.Box)
                     && placed.Count(other => other.Page == one.Page && other.Box.IntersectsWith(one.Box)) == 1);
         });
+
+    private static byte[] Decode(byte[] file)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        var picture = Raylib.LoadImageFromMemory(".qoi", file);
+        byte[] texels = [.. Enumerable.Range(0, picture.Width * picture.Height)
+            .Select(at => Raylib.GetImageColor(picture, at % picture.Width, at / picture.Width))
+            .SelectMany(texel => new[] { texel.R, texel.G, texel.B, texel.A })];
+        Raylib.UnloadImage(picture);
+        return texels;
+    }
 
     private IReadOnlyList<string> Bake() => new Oven(_repository).Bake([new ArtStep()]);
 

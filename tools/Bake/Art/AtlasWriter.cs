@@ -5,10 +5,13 @@ using SkiaSharp;
 
 namespace Plonkaroo.Bake.Art;
 
-/// <summary>Lays the sprites of one atlas out on pages, sheet by sheet, and describes them.</summary>
+/// <summary>
+/// Lays the sprites of one atlas out on pages and describes them. A page is in memory only once something on it is drawn, so
+/// sheets share none, and the sprites that bear the same number in a sheet's series (the poses of one skin) stay together.
+/// </summary>
 public static class AtlasWriter
 {
-    public const int LargestSprite = PagePacker.PageSize - 2 * Padding;
+    public const int LargestSprite = 2048 - 2 * Padding;
 
     /// <summary>A sprite's edge is repeated this far, so that filtering never reaches a neighbour, also at half size.</summary>
     private const int Padding = 2;
@@ -19,26 +22,28 @@ public static class AtlasWriter
         List<AtlasEntry> entries = [];
         BakedFile AddPage(byte[] texels, SKSizeI size, bool alone, bool repeat)
         {
-            pages.Add(new AtlasPage($"atlases/{name}.{pages.Count}.png", size.Width, size.Height, alone, repeat));
-            return new BakedFile(pages[^1].File, Png.Encode(texels, size.Width, size.Height, SKColorType.Rgba8888));
+            pages.Add(new AtlasPage($"atlases/{name}.{pages.Count}.qoi", size.Width, size.Height, alone, repeat));
+            return new BakedFile(pages[^1].File, Qoi.Encode(texels, size.Width, size.Height));
         }
 
         var painted = sprites.Zip(painter.Paint(sprites), (sprite, texels) => (Sprite: sprite, Texels: texels)).ToArray();
-        var packed = painted.Where(one => !one.Sprite.Alone).ToArray();
-        (SKSizeI[] sizes, Placement[] places) = PagePacker.Pack(
-            [.. packed.Select(one => CellOf(one.Sprite.Size))], groupOf: index => packed[index].Sprite.Sheet);
-        foreach ((int page, SKSizeI size) in sizes.Index())
+        foreach (var sheet in painted.Where(one => !one.Sprite.Alone).GroupBy(one => one.Sprite.Sheet, (_, all) => all.ToArray()))
         {
-            byte[] canvas = new byte[size.Width * size.Height * sizeof(uint)];
-            foreach (((SpriteSource sprite, byte[] texels), Placement place) in packed.Zip(places))
+            (SKSizeI[] sizes, Placement[] places) = PagePacker.Pack(
+                [.. sheet.Select(one => CellOf(one.Sprite.Size))], groupOf: index => $"{sheet[index].Sprite.SeriesNumber}");
+            foreach ((int page, SKSizeI size) in sizes.Index())
             {
-                if (place.Page == page)
+                byte[] canvas = new byte[size.Width * size.Height * sizeof(uint)];
+                foreach (((SpriteSource sprite, byte[] texels), Placement place) in sheet.Zip(places))
                 {
-                    Stamp(texels, sprite.Size, canvas, size.Width, place);
-                    entries.Add(sprite.EntryAt(page, place.X + Padding, place.Y + Padding));
+                    if (place.Page == page)
+                    {
+                        Stamp(texels, sprite.Size, canvas, size.Width, place);
+                        entries.Add(sprite.EntryAt(pages.Count, place.X + Padding, place.Y + Padding));
+                    }
                 }
+                yield return AddPage(canvas, size, alone: false, repeat: false);
             }
-            yield return AddPage(canvas, size, alone: false, repeat: false);
         }
 
         foreach ((SpriteSource sprite, byte[] texels) in painted.Where(one => one.Sprite.Alone))

@@ -23,9 +23,12 @@ public static class SpriteSeries
     /// <summary>The element that was read from the file, and so knows its line: a member of a series is only a copy.</summary>
     public static XElement AsWritten(XElement element) => element.Annotation<XElement>() ?? element;
 
+    public static int? NumberOf(XElement member) => member.Annotation<Membership>()?.Number;
+
     private static XElement Member(XElement series, int number)
     {
         var member = new XElement(series);
+        member.AddAnnotation(new Membership(number));
         foreach ((XElement copy, XElement written) in member.DescendantsAndSelf().Zip(series.DescendantsAndSelf()))
         {
             copy.AddAnnotation(written);
@@ -47,4 +50,6 @@ public static class SpriteSeries
 
     private static int? Number(string word) =>
         int.TryParse(word, NumberStyles.None, CultureInfo.InvariantCulture, out int number) ? number : null;
+
+    private sealed record Membership(int Number);
 }

@@ -55,6 +55,9 @@ public sealed class SpriteSource
 
     public string Sheet { get; }
 
+    /// <summary>Null for a sprite that is no member of a series.</summary>
+    public int? SeriesNumber => SpriteSeries.NumberOf(_element);
+
     /// <summary>In logical pixels around the pivot, y down.</summary>
     public SKRect Box { get; }
 

@@ -8,6 +8,7 @@ namespace Plonkaroo.Bake.Font;
 public sealed class FontStep : IBakeStep
 {
     private const string PageFile = "font/font.png";
+    private const int PageSize = 2048;
 
     /// <summary>Texels to an em.</summary>
     private const int Em = 48;
@@ -24,7 +25,8 @@ public sealed class FontStep : IBakeStep
         using var font = new SKFont(typeface, Em) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
         Outline[] outlines = [MissingBox(), .. Typeface.Characters.Where(font.ContainsGlyph).Select(code => OutlineOf(font, code))];
         DistanceField[] fields = [.. outlines.AsParallel().AsOrdered().Select(outline => new DistanceField(outline.Shape, Spread))];
-        (SKSizeI[] pages, Placement[] places) = PagePacker.Pack([.. fields.Select(field => field.Bounds.Size + new SKSizeI(1, 1))]);
+        (SKSizeI[] pages, Placement[] places) = PagePacker.Pack(
+            [.. fields.Select(field => field.Bounds.Size + new SKSizeI(1, 1))], side: PageSize);
 
         SKSizeI size = pages.Single();
         byte[] page = new byte[size.Width * size.Height];

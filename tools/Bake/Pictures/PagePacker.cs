@@ -3,17 +3,34 @@ using SkiaSharp;
 namespace Plonkaroo.Bake;
 
 /// <summary>Places rectangles on as few pages as it can, each as high up as it fits, and crops the pages to what they hold.</summary>
-public sealed class PagePacker
+public sealed class PagePacker(SKSizeI limit)
 {
-    public const int PageSize = 2048;
+    /// <summary>A page of this side loads within a frame. Only a larger rectangle makes a larger page.</summary>
+    public const int PageSize = 1024;
+
+    private const int Narrowing = 32;
 
     /// <summary>Every largest empty rectangle of the page; they overlap one another.</summary>
-    private List<SKRectI> _free = [new SKRectI(0, 0, PageSize, PageSize)];
+    private List<SKRectI> _free = [SKRectI.Create(limit)];
     private SKSizeI _used;
 
     /// <param name="groupOf">Rectangles of one group share a page, unless they are more than a page holds.</param>
     /// <returns>The size of each page, and a place for each size in the order given.</returns>
-    public static (SKSizeI[] Pages, Placement[] Places) Pack(IReadOnlyList<SKSizeI> sizes, Func<int, string>? groupOf = null)
+    public static (SKSizeI[] Pages, Placement[] Places) Pack(
+        IReadOnlyList<SKSizeI> sizes, Func<int, string>? groupOf = null, int side = PageSize)
+    {
+        // The last row of a page is seldom full, and another width may fill it better.
+        int widest = sizes.Max(size => size.Width);
+        int height = Math.Max(side, sizes.Max(size => size.Height));
+        return Enumerable.Range(0, side / 2 / Narrowing)
+            .Select(step => Math.Max(widest, side - step * Narrowing))
+            .Distinct()
+            .Select(width => PackWithin(new SKSizeI(width, height), sizes, groupOf))
+            .MinBy(packed => (packed.Pages.Length, packed.Pages.Sum(page => page.Width * page.Height)));
+    }
+
+    private static (SKSizeI[] Pages, Placement[] Places) PackWithin(
+        SKSizeI limit, IReadOnlyList<SKSizeI> sizes, Func<int, string>? groupOf)
     {
         List<PagePacker> pages = [];
         var places = new Placement[sizes.Count];
@@ -21,7 +38,7 @@ public sealed class PagePacker
         {
             for (int page = 0; page <= pages.Count; page++)
             {
-                PagePacker packer = pages.ElementAtOrDefault(page) ?? new PagePacker();
+                PagePacker packer = pages.ElementAtOrDefault(page) ?? new PagePacker(limit);
                 if (packer.TakeAll(group.Select(index => sizes[index])) is { } corners)
                 {
                     if (page == pages.Count)
@@ -40,8 +57,8 @@ public sealed class PagePacker
             .OrderByDescending(group => group.Sum(index => sizes[index].Width * sizes[index].Height));
         foreach (int[] group in groups)
         {
-            if (!TryPlace(group) && !group.All(index => TryPlace([index])))
-                throw new ArgumentException("A rectangle is larger than a page.", nameof(sizes));
+            if (!TryPlace(group))
+                Array.ForEach(group, index => TryPlace([index]));
         }
         return ([.. pages.Select(page => page._used)], places);
     }
