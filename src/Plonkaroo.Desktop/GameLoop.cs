@@ -8,6 +8,9 @@ public sealed class GameLoop(Window window, GpuRenderer renderer)
     /// <summary>What the log says once the window shows something. The benchmark and the CI script wait for it.</summary>
     public const string FirstFrameLine = "Drew the first frame.";
 
+    /// <summary>What it says once the home page, or a new player's first level, has been drawn.</summary>
+    public const string ReadyLine = "Ready to play.";
+
     private const int IdleMilliseconds = 50;
     private const int IdleTicksPerRedraw = 20;
 
@@ -57,8 +60,12 @@ public sealed class GameLoop(Window window, GpuRenderer renderer)
         var loop = new GameLoop(window, renderer);
         loop.Turn();
         EngineLog.Info(FirstFrameLine);
-        while (!window.CloseRequested && !quit.Received)
+        for (bool ready = false; !window.CloseRequested && !quit.Received;)
+        {
             loop.Turn();
+            if (!ready && (ready = PrimaryManager.instance is { ready: true }))
+                EngineLog.Info(ReadyLine);
+        }
     }
 
     private void Turn()

@@ -5,41 +5,48 @@ using Raylib_cs;
 namespace Plonkaroo.Playtest;
 
 /// <summary>What a benchmark measures with: the window, the bare window's figures, and the program as it ships.</summary>
-public sealed class Bench : IDisposable
+public sealed class Bench(PixelSize size, string program) : IDisposable
 {
     private const string BackdropSprite = "1_bg";
     private const int WarmUpFrames = 60;
     private const int MeasuredFrames = 240;
 
-    private readonly PixelSize _size;
-    private readonly string _program;
-    private readonly string _backdrop;
+    private readonly string _backdrop = FindBackdrop();
+    private readonly List<DirectoryInfo> _folders = [];
+    private Viewer? _viewer;
 
-    public Bench(PixelSize size, string program)
-    {
-        (_size, _program) = (size, program);
-        using (new Driver())
-            _backdrop = Assets.PathOf(Assets.Sprite(BackdropSprite)!.Texture.File);
+    /// <summary>This program's own executable.</summary>
+    public static string Playtest => Path.Combine(AppContext.BaseDirectory, nameof(Playtest));
 
-        Viewer = new Viewer(size);
-        var backdrop = BareWindow.LoadBackdrop(_backdrop);
-        BareFrame = MedianMilliseconds(() => BareWindow.DrawFrame(backdrop));
-        Raylib.UnloadTexture(backdrop);
-    }
-
-    public Viewer Viewer { get; }
-
-    /// <summary>The median milliseconds of the bare window's frame.</summary>
-    public double BareFrame { get; }
+    /// <summary>The window, which opens when it is first needed.</summary>
+    public Viewer Viewer => _viewer ??= new Viewer(size);
 
     public static double Median(IEnumerable<double> values) => values.Order().ToArray() is var all ? all[all.Length / 2] : 0;
 
     /// <summary>A new player's game in this window. It draws only while it is measured.</summary>
-    public Driver NewGame() => new(new DriverOptions { Size = _size, Viewer = Viewer });
+    public Driver NewGame() => new(new DriverOptions { Size = size, Viewer = Viewer });
+
+    /// <summary>An empty folder, which is removed with the bench.</summary>
+    public string NewFolder()
+    {
+        _folders.Add(Directory.CreateTempSubdirectory("plonkaroo-"));
+        return _folders[^1].FullName;
+    }
+
+    /// <summary>The median milliseconds of the bare window's frame, as the machine is now.</summary>
+    public double BareFrame()
+    {
+        _ = Viewer;
+        var backdrop = BareWindow.LoadBackdrop(_backdrop);
+        double median = MedianMilliseconds(() => BareWindow.DrawFrame(backdrop), WarmUpFrames, MeasuredFrames);
+        Raylib.UnloadTexture(backdrop);
+        return median;
+    }
 
     /// <summary>The median milliseconds of a whole frame: stepped, drawn and shown.</summary>
     /// <param name="frame">Runs one frame of the driver.</param>
-    public double MedianFrame(Action frame) => Drawing(() => MedianMilliseconds(frame));
+    public double MedianFrame(Action frame, int warmUp = WarmUpFrames, int measured = MeasuredFrames) =>
+        Drawing(() => MedianMilliseconds(frame, warmUp, measured));
 
     /// <summary>The milliseconds of the longest whole frame while the driver does something.</summary>
     public double LongestFrame(Driver game, Action scenario) => Drawing(() =>
@@ -59,19 +66,35 @@ public sealed class Bench : IDisposable
         return longest;
     });
 
-    public WatchedProgram LaunchGame(string dataFolder) => new(_program, [], dataFolder, _size);
+    public WatchedProgram LaunchGame(string dataFolder) => new(program, [], dataFolder, size);
 
-    public WatchedProgram LaunchBare(string dataFolder) =>
-        new(Path.Combine(AppContext.BaseDirectory, nameof(Playtest)), [BareWindow.Verb, _backdrop], dataFolder, _size);
+    public WatchedProgram LaunchBare(string dataFolder) => new(Playtest, [BareWindow.Verb, _backdrop], dataFolder, size);
 
-    public void Dispose() => Viewer.Dispose();
+    /// <summary>The resident megabytes of the bare window's process.</summary>
+    public double BareMemory()
+    {
+        using var bare = LaunchBare(NewFolder());
+        return bare.SettledMegabytes();
+    }
 
-    private static double MedianMilliseconds(Action frame) => Median(Enumerable.Range(0, WarmUpFrames + MeasuredFrames).Select(_ =>
+    public void Dispose()
+    {
+        _viewer?.Dispose();
+        _folders.ForEach(folder => folder.Delete(recursive: true));
+    }
+
+    private static string FindBackdrop()
+    {
+        using var game = new Driver();
+        return Assets.PathOf(Assets.Sprite(BackdropSprite)!.Texture.File);
+    }
+
+    private static double MedianMilliseconds(Action frame, int warmUp, int measured) => Median(Enumerable.Range(0, warmUp + measured).Select(_ =>
     {
         long start = Stopwatch.GetTimestamp();
         frame();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-    }).ToArray()[WarmUpFrames..]);
+    }).ToArray()[warmUp..]);
 
     private double Drawing(Func<double> measure)
     {

@@ -1,10 +1,14 @@
 using System.CommandLine;
+using System.Diagnostics;
 using Plonkaroo.Desktop;
 
 namespace Plonkaroo.Playtest;
 
+/// <summary>Runs each benchmark in a process of its own, so that none finds the code warm or the memory used by another.</summary>
 internal sealed class BenchVerb : IVerb
 {
+    private const string Verb = "bench";
+
     public Command Describe()
     {
         var check = new Option<bool>("--check") { Description = "Fail when a figure misses its target" };
@@ -16,38 +20,56 @@ internal sealed class BenchVerb : IVerb
             HelpName = "FILE",
             DefaultValueFactory = _ => WatchedProgram.Game,
         };
-        var command = new Command("bench", "Measure speed and memory beside a bare window") { check, size, only, program };
+        var here = new Option<string>("--here") { Description = "Run this benchmark in this process", Hidden = true };
+        var command = new Command(Verb, "Measure speed and memory beside a bare window") { check, size, only, program, here };
         command.SetAction(given =>
         {
-            using var bench = new Bench(given.GetValue(size) ?? new DriverOptions().Size, given.GetRequiredValue(program));
-            return Run(bench, given.GetValue(only), given.GetValue(check));
+            var window = given.GetValue(size) ?? new DriverOptions().Size;
+            string game = Path.GetFullPath(given.GetRequiredValue(program));
+            return given.GetValue(here) is { } name
+                ? RunHere(name, window, game)
+                : RunApart(given.GetValue(only), given.GetValue(check), [size.Name, $"{window}", program.Name, game, here.Name]);
         });
         return command;
     }
 
-    private static int Run(Bench bench, string? only, bool check)
+    private static IEnumerable<(string Name, Func<Bench, IEnumerable<Figure>> Measure)> Benchmarks(string? only) =>
+        Discovery.Methods<BenchmarkAttribute, Func<Bench, IEnumerable<Figure>>>(only).Select(found => (found.Name, found.Call));
+
+    private static int RunApart(string? only, bool check, string[] arguments)
     {
         var (figures, missed, failed) = (0, 0, 0);
         Console.WriteLine(Figure.Heading);
-        foreach (var (name, _, measure) in Discovery.Methods<BenchmarkAttribute, Func<Bench, IEnumerable<Figure>>>(only))
+        foreach (var (name, _) in Benchmarks(only))
         {
-            try
+            using var child = Process.Start(new ProcessStartInfo(Bench.Playtest, [Verb, .. arguments, name]) { RedirectStandardOutput = true })!;
+            while (child.StandardOutput.ReadLine() is { } line)
             {
-                foreach (var figure in measure(bench))
-                {
-                    Console.WriteLine(figure);
-                    figures++;
-                    missed += figure.Missed ? 1 : 0;
-                }
+                Console.WriteLine(line);
+                figures++;
+                missed += line.EndsWith(Figure.MissedMark) ? 1 : 0;
             }
-            catch (PlaytestException error)
-            {
-                Console.WriteLine($"FAIL {name}: {error.Message}");
-                failed++;
-            }
+            child.WaitForExit();
+            failed += child.ExitCode == 0 ? 0 : 1;
         }
 
         Console.WriteLine($"bench: {figures} figures, {missed} missed, {failed} failed");
         return figures == 0 || failed > 0 || (check && missed > 0) ? 1 : 0;
+    }
+
+    private static int RunHere(string name, PixelSize size, string program)
+    {
+        try
+        {
+            using var bench = new Bench(size, program);
+            foreach (var figure in Benchmarks(name).Single(found => found.Name == name).Measure(bench))
+                Console.WriteLine(figure);
+            return 0;
+        }
+        catch (PlaytestException error)
+        {
+            Console.Error.WriteLine($"FAIL {name}: {error.Message}");
+            return 1;
+        }
     }
 }

@@ -8,6 +8,7 @@ namespace Plonkaroo.Playtest;
 public sealed class WatchedProgram : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(4);
 
     private readonly Stopwatch _sinceLaunch;
     private readonly Process _process;
@@ -24,13 +25,13 @@ public sealed class WatchedProgram : IDisposable
     /// <summary>The real program, as it was built beside this one.</summary>
     public static string Game => Path.Combine(AppContext.BaseDirectory, typeof(GameLoop).Assembly.GetName().Name!);
 
-    public double ResidentMegabytes
+    /// <summary>The resident memory, a few seconds after the first frame.</summary>
+    public double SettledMegabytes()
     {
-        get
-        {
-            _process.Refresh();
-            return _process.WorkingSet64 / 1e6;
-        }
+        WaitForLog(GameLoop.FirstFrameLine);
+        Thread.Sleep(Settling);
+        _process.Refresh();
+        return _process.WorkingSet64 / 1e6;
     }
 
     /// <returns>The milliseconds from the launch until the log holds the text.</returns>

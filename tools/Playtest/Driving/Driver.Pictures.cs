@@ -10,6 +10,9 @@ public sealed partial class Driver
     /// <summary>Raised for each label that does not fit in a picture. With no listener, such a label is a failure.</summary>
     public event Action<string>? Overflowed;
 
+    /// <summary>Raised with the name of each picture, once the screen has settled.</summary>
+    public event Action<string>? Pictured;
+
     /// <summary>The draw list of the last frame. It is the same list each time.</summary>
     public DrawList Draw()
     {
@@ -24,6 +27,7 @@ public sealed partial class Driver
         Wait(settle);
         var list = Draw();
         Options.Viewer?.Save(list, name);
+        Pictured?.Invoke(name);
         ThrowFaults();
         var overflowing = All<Label>().Where(label => label is { Overflows: true, MayOverflow: false });
         foreach (var label in overflowing.Where(label => IsShownOrScrolled(label.Node)))

@@ -11,6 +11,9 @@ internal static class PlayFigures
     private const float Floor = 2;
     private const float LowestRow = 6;
 
+    /// <summary>Those with a trail of their own.</summary>
+    private static readonly int[] TrailedSkins = [.. Enumerable.Range(1001, 3), .. Enumerable.Range(2001, 10)];
+
     /// <summary>The kinds of one unit that each world's crowd is made of.</summary>
     private static readonly string[][] Kinds =
     [
@@ -37,7 +40,7 @@ internal static class PlayFigures
     [Benchmark]
     private static IEnumerable<Figure> FreeFlight(Bench bench)
     {
-        double most = Enumerable.Range(1, Worlds).Max(BytesInFreeFlight);
+        double most = Enumerable.Range(1, Worlds).Max(world => BytesInFreeFlight(world, skin: 0));
         yield return new Figure("allocated by a frame of free flight", most, "B") { AtMost = 0 };
     }
 
@@ -57,15 +60,34 @@ internal static class PlayFigures
             }));
         }
         yield return new Figure("most draw calls in a crowded level", calls, "") { Bare = 1, AtMost = 30 };
-        yield return new Figure("frame of a crowded level, slowest world", slowest, "ms") { Bare = bench.BareFrame };
+        yield return new Figure("frame of a crowded level, slowest world", slowest, "ms").Within(3, bench.BareFrame());
     }
 
-    private static double BytesInFreeFlight(int world)
+    /// <summary>The Night with 26 lights among its blocks, a trail behind every ball, and crumbs flying in every frame.</summary>
+    [Benchmark]
+    private static IEnumerable<Figure> Busiest(Bench bench)
+    {
+        using var game = bench.NewGame();
+        var arena = LitCrowd(game);
+        game.Wait(Global.NIGHT_START_TIMER + 1);
+        Fill(arena, specials: true);
+        yield return new Figure("busiest play frame", bench.MedianFrame(() => game.Step()), "ms").Within(3, bench.BareFrame());
+    }
+
+    [Benchmark]
+    private static IEnumerable<Figure> TrailsAndNight(Bench bench)
+    {
+        double most = TrailedSkins.Max(skin => BytesInFreeFlight(Worlds, skin));
+        yield return new Figure("allocated by a frame of trails in the night", most, "B") { AtMost = 0 };
+    }
+
+    private static double BytesInFreeFlight(int world, int skin)
     {
         const int frames = 30;
         using var game = new Driver();
         var arena = Crowd(game, world, Kinds[world - 1]);
         game.Wait(Global.NIGHT_START_TIMER + 1);
+        PlayerData.instance.skin = skin;
 
         // They cross the gap under the blocks, level; the first part of the way lets trails and lists grow to their size.
         for (int i = 0; i < Balls; i++)
@@ -83,6 +105,16 @@ internal static class PlayFigures
                 game.Draw();
             }
         }
+    }
+
+    private static Arena LitCrowd(Driver game)
+    {
+        const int lights = 26, spacing = 5;
+        string[] foods = ["4R1", "4O1", "D5", "4V1", "4G1", "4P5", "4K1"];
+        string KindAt(int place) => place % spacing == 0 && place / spacing < lights ? "4A10" : foods[place % foods.Length];
+        var arena = Crowd(game, Worlds, [.. Enumerable.Range(0, Blocks).Select(KindAt)]);
+        PlayerData.instance.skin = TrailedSkins[^1];
+        return arena;
     }
 
     private static Arena Crowd(Driver game, int world, string[] kinds)

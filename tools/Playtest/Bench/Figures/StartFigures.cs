@@ -1,42 +1,45 @@
-using System.Threading;
 using Plonkaroo.Desktop;
 
 namespace Plonkaroo.Playtest;
 
+/// <summary>The program itself, launched as a player would.</summary>
 internal static class StartFigures
 {
-    private const int Launches = 5;
-
-    /// <summary>By then a new player is in the first level.</summary>
-    private static readonly TimeSpan Settled = TimeSpan.FromSeconds(6);
+    private const int Launches = 7;
 
     [Benchmark]
     private static IEnumerable<Figure> Launch(Bench bench)
     {
-        var (bare, game) = (Measure(bench.LaunchBare), Measure(bench.LaunchGame));
-        yield return new Figure("first frame", game.FirstFrame, "ms").Within(1.5, bare.FirstFrame);
-        yield return new Figure("resident memory after the start", game.Memory, "MB").Within(2, bare.Memory);
+        string folder = ReturningPlayer(bench);
+        List<double> bare = [], first = [], home = [];
+        for (int launch = 0; launch < Launches; launch++)
+        {
+            using (var window = bench.LaunchBare(bench.NewFolder()))
+                bare.Add(window.WaitForLog(GameLoop.FirstFrameLine));
+            using var game = bench.LaunchGame(folder);
+            first.Add(game.WaitForLog(GameLoop.FirstFrameLine));
+            home.Add(game.WaitForLog(GameLoop.ReadyLine) - first[^1]);
+        }
+        yield return new Figure("first frame", Bench.Median(first), "ms").Within(1.5, Bench.Median(bare));
+        yield return new Figure("from there to a returning player's home page", Bench.Median(home), "ms") { AtMost = 2000 };
     }
 
-    private static (double FirstFrame, double Memory) Measure(Func<string, WatchedProgram> launch)
+    [Benchmark]
+    private static IEnumerable<Figure> Memory(Bench bench)
     {
-        var folder = Directory.CreateTempSubdirectory("plonkaroo-");
-        try
+        double bare = bench.BareMemory();
+        foreach (var (place, folder) in new[] { ("in the first level", bench.NewFolder()), ("on the home page", ReturningPlayer(bench)) })
         {
-            List<double> times = [];
-            while (true)
-            {
-                using var program = launch(folder.FullName);
-                times.Add(program.WaitForLog(GameLoop.FirstFrameLine));
-                if (times.Count < Launches)
-                    continue;
-                Thread.Sleep(Settled);
-                return (Bench.Median(times), program.ResidentMegabytes);
-            }
+            using var game = bench.LaunchGame(folder);
+            game.WaitForLog(GameLoop.ReadyLine);
+            yield return new Figure($"resident memory {place}", game.SettledMegabytes(), "MB").Within(2, bare);
         }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+    }
+
+    private static string ReturningPlayer(Bench bench)
+    {
+        using var game = new Driver(new DriverOptions { DataFolder = bench.NewFolder(), StartTime = DateTimeOffset.UtcNow });
+        game.StartFrom(completed: 60);
+        return game.DataFolder;
     }
 }

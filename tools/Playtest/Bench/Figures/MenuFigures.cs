@@ -1,0 +1,27 @@
+namespace Plonkaroo.Playtest;
+
+internal static class MenuFigures
+{
+    private const int Glance = 9;
+
+    /// <summary>Every sight of the tour outside play, with time held still so that the stop goes on as it would have.</summary>
+    [Benchmark]
+    private static IEnumerable<Figure> Busiest(Bench bench)
+    {
+        var (busiest, slowest) = ("", 0.0);
+        foreach (var (_, _, visit) in Discovery.Methods<TourStopAttribute, Action<Driver>>(null).Where(stop => !stop.Mark.Offline))
+        {
+            using var game = bench.NewGame();
+            void Still() => game.Jump(TimeSpan.Zero);
+            game.Pictured += sight =>
+            {
+                // A glance is enough for all but a new leader.
+                if (!Primary.gateOpen && bench.MedianFrame(Still, warmUp: 1, Glance) > slowest
+                    && bench.MedianFrame(Still, warmUp: 0, 10 * Glance) is var frame && frame > slowest)
+                    (busiest, slowest) = (sight, frame);
+            };
+            visit(game);
+        }
+        yield return new Figure($"busiest menu frame ({busiest})", slowest, "ms").Within(4, bench.BareFrame());
+    }
+}
