@@ -36,6 +36,14 @@ public static partial class Kit
     public static RectNode Well(string name, Xy size, Xy at = default, Node[]? children = null) =>
         Picture(name, "well", size, at, children).With(new Dress("well"));
 
+    /// <summary>The dark ground of a page's list, down to the bottom edge. However wide the window, it only just holds the list.</summary>
+    public static RectNode Shelf(float listWidth, float top)
+    {
+        var shelf = Picture("shelf", "well_dark").Stretch(top: top);
+        (shelf.AnchorMin, shelf.AnchorMax) = (Edge.Bottom, Edge.Top);
+        return shelf.Sized(listWidth + 36, -top);
+    }
+
     /// <summary>
     /// A ribbon across the top edge of a frame, in the frame's dress, and its label: two siblings, to be spread among the frame's
     /// children. It hangs 46 into the frame.

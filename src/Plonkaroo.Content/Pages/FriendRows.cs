@@ -28,7 +28,7 @@ internal static class FriendRows
     private static RectNode RequestRow(string name, string card, string nameless, RectNode end) =>
         Picture(name, card, (Width, Global.UI_FRIENDS_HELP_HEIGHT - 6), children: [
             Avatar(-254),
-            Label("name", Style.Strong.Left.Sized(32), nameless, (318, 44), (-26, 36)),
+            Label("name", NameStyle(nameless), nameless, (318, 44), (-26, 36)),
             Bar("progress", (290, 42), (-14, -16), Tone.Yellow).Tune<RectNode>(bar => bar["fill"].Active = false),
             Icon("energy", "icon_energy", 56, (-166, -16)),
             end]).Dock(Edge.Top);
@@ -38,10 +38,12 @@ internal static class FriendRows
             Icon("crown", "badge_burst", 96, (-272, 6)).Spinning(14).Hidden(),
             Label("rank", Style.Amount.Sized(48), size: (78, 64), at: (-272, 8)),
             Avatar(-168),
-            Label("name", Style.Strong.Left.Sized(34), nameless, (400, 46), (104, 40)),
+            Label("name", NameStyle(nameless), nameless, (400, 46), (104, 40)),
             Pill("level", "icon_flag", (128, 46), (-32, -18)),
             Pill("silver", "icon_star", (128, 46), (106, -18)),
             Pill("gold", "icon_star_gold", (128, 46), (244, -18))]).Dock(Edge.Top);
+
+    private static Style NameStyle(string nameless) => (nameless == Me ? Style.Counter : Style.Strong).Left.Sized(32);
 
     private static RectNode Avatar(float x) => Picture("icon", "circle", 108, (x, 6), [
         Picture("skin", SkinImage.spriteName(0), at: (0, 6)).Scaled(0.66f).With(new SkinImage())]).Tinted(Palette.Ink.WithAlpha(0.14f));

@@ -4,7 +4,7 @@ namespace Plonkaroo.Content;
 internal static class FriendsTemplate
 {
     private const float Width = FriendRows.Width;
-    private const float FootY = 262;
+    private const float FootY = 256;
 
     public static Template Create() => Page<UiFriends>("ui_friends", page => [Connect(page), Help(page), Ranking(page)]);
 
@@ -35,8 +35,8 @@ internal static class FriendsTemplate
             FriendRows.MyRequest().At(0, -310),
             Heading("theirs", -476),
         ],
-        Button("btn_ask", Tone.Green, "ui.friends.ask", page.onAsk, (480, 104), icon: "icon_energy").Holding(
-            Label("timer", Style.Caption, size: (420, 32), at: (0, -46)).With(new Timer { label = "ui.friends.ask.again" })));
+        Button("btn_ask", Tone.Green, "ui.friends.ask", page.onAsk, (480, 100), icon: "icon_energy").Holding(
+            Label("timer", Style.Caption, size: (420, 32), at: (0, -42)).With(new Timer { label = "ui.friends.ask.again" })));
 
     private static RectNode Banner(UiFriends page) => Group("banner", (Width, 250), [
         Picture("invite", "card_berry", (452, 250), (-104, 0), [
@@ -57,20 +57,18 @@ internal static class FriendsTemplate
             Group("banner", (Width, 0), Ribbon("ui.friends.ranking")).Dock(Edge.Top, y: -54),
             FriendRows.MyCard().At(0, -122),
         ],
-        Button("btn_back", Tone.Blue, "button.back", page.onBack, (320, 104), icon: "icon_arrow_left"));
+        Button("btn_back", Tone.Blue, "button.back", page.onBack, (320, 100), icon: "icon_arrow_left"));
 
     /// <summary>A list under its head, with the notices that stand in for it, and one button above the tab bar.</summary>
     private static RectNode ListScreen(string name, UiFriends page, float listTop, Node[] head, RectNode button) => Layer(name,
-        Picture("shelf", "well_dark").Stretch(top: Global.UI_FRIENDS_TOPY - 16).Tune<RectNode>(shelf =>
-        {
-            (shelf.AnchorMin, shelf.AnchorMax) = (Edge.Bottom, Edge.Top);
-            shelf.SizeDelta = shelf.SizeDelta with { X = Width + 36 };
-        }),
+        Shelf(Width, Global.UI_FRIENDS_TOPY - 16),
         Scroll("scroll", Group("content", children: [
             .. head,
             Group("list", (Width, 0)).Dock(Edge.Top, y: -listTop),
             Group("notices", (Width, 280), Notices(page)).Dock(Edge.Top, y: -listTop)])),
-        Group("foot", default, [button.At(0, FootY)]).Pin(Edge.Bottom)).Hidden();
+        Group("foot", default, [
+            Picture("band", "tab", (Width + 44, UiFriends.FOOT_HEIGHT + 8)).Dock(Edge.Bottom),
+            button.At(0, FootY)]).Pin(Edge.Bottom)).Hidden();
 
     private static RectNode Heading(string name, float y) =>
         Label(name, Style.Counter.Left, $"ui.friends.{name}", (Width - 24, 44)).Dock(Edge.Top, y: y);

@@ -14,7 +14,7 @@ internal static class ShopView
         Scroll("scroll", Group("list", children: [
             Label("label", Style.Title.Sized(54), "ui.shop.need.gems", (640, 80)).Dock(Edge.Top, y: -28),
             Welcome(),
-            Stall()])),
+            Stall()])).Stretch(bottom: -Global.UI_SHOP_BOTTOM_MARGIN),
         Closed(view)));
 
     /// <summary>The green foot of a card that is pressed as a whole.</summary>
@@ -28,18 +28,18 @@ internal static class ShopView
     private static RectNode Welcome() => Part<ViewShopItem>(item =>
         Picture(Global.WELCOME_PACKAGE_ID, "card_gold", (Width, Global.UI_SHOP_WELCOME_HEIGHT - 16), children: [
             Glow(380, (-186, 0)).Tinted(Color.White).Pulsing(),
-            Icon("picture", "welcome_pack", (270, 214), (-182, -8)).Bobbing(),
+            Icon("gems", "gem_pack_3", (176, 148), (-238, -34)),
+            Icon("skin", SkinImage.spriteName(Global.WELCOME_PACKAGE_SKIN_ID), (190, 208), (-136, -6)).With(new Exclusive()).Bobbing(),
             .. Celebration.Sparkles(120, (-182, -4)),
             .. Ribbon("ui.shop.welcome", 470),
-            Row("goods", (340, 76), 8, (134, 54), [
+            Row("goods", (360, 76), 8, (140, 54), [
                 Icon("gem", "icon_gem", 64),
                 Label("txt_nb", Style.Amount.Sized(54)),
-                Label("plus", Style.Amount.Sized(44)).Reads(" + "),
-                Icon("skin", SkinImage.spriteName(Global.WELCOME_PACKAGE_SKIN_ID), (80, 88)).With(new Exclusive())]),
+                Label("plus", Style.Amount.Sized(34), "ui.shop.welcome.skin")]),
             Group("timer", (200, 36), (134, -8), [
-                Label("txt", Style.Strong.Sized(26)).With(new Timer { hms = true }),
-                Icon("icon", "icon_clock", 34)]).With(new RowLayout { Spacing = 8 }),
-            OldPrice((24, -70)),
+                Label("txt", Style.Strong.Left.Sized(26)).Stretch(left: 62).With(new Timer { hms = true }),
+                Icon("icon", "icon_clock", 36).Pin(Edge.Left, 38)]),
+            OldPrice((32, -70)),
             Price((208, 88), (202, -76))]).Dock(Edge.Top).Pressable(item.onClick));
 
     private static RectNode Stall() => Group("gems", (Width, Global.UI_SHOP_GEMS_HEIGHT), [

@@ -10,7 +10,7 @@ internal static class SkinsPageTemplate
     private static readonly Xy CardSize = (Width, 244);
 
     public static Template Create() => Page<UiSkins>("ui_skins", page => [
-        Picture("shelf", "well_dark").Stretch(top: Global.UI_SKINS_TOPY - 6).Tune<RectNode>(Centred),
+        Shelf(Width, Global.UI_SKINS_TOPY - 6),
         Scroll("content", Group("list", children: [
             Group("filters", (Width, UiSkins.FILTERS_HEIGHT), [
                 Filter(page, Global.SKIN_PACK_STANDARD, "icon_star"),
@@ -24,13 +24,6 @@ internal static class SkinsPageTemplate
 
     public static Template Cell() => Piece<UiSkin>("skin", cell =>
         Cells.Framed("skin", CellSize, 0, [Picture("image", "skin_none", at: (0, 7)).Scaled(0.72f)]).Pressable(cell.onClick));
-
-    // However wide the window, the shelf only just holds the list.
-    private static void Centred(RectNode shelf)
-    {
-        (shelf.AnchorMin, shelf.AnchorMax) = (Edge.Bottom, Edge.Top);
-        shelf.SizeDelta = shelf.SizeDelta with { X = Width + 36 };
-    }
 
     private static RectNode Filter(UiSkins page, int pack, string icon) =>
         BlankButton($"button{pack}", Tone.Plum, () => page.onTab(pack), (212, 160), ((pack - 1) * 224, 0), [

@@ -3,8 +3,8 @@ namespace Plonkaroo;
 // The two lists, and the notices that stand in for them.
 public sealed partial class UiFriends
 {
-    // The tab bar, and the button above it.
-    private const float FOOT_HEIGHT = 320;
+    /// <summary>The tab bar, and the button above it.</summary>
+    public const float FOOT_HEIGHT = 320;
 
     private readonly Dictionary<string, UiFriendHelp> m_ui_friends_help = [];
 

@@ -1,0 +1,166 @@
+namespace Plonkaroo.Tests;
+
+public sealed class FriendsTests : PageTest
+{
+    private const string Ask = "UiFriends/btn_ask";
+    private const string Help = "UiFriends/btn_help";
+    private const string Invite = "UiFriends/btn_invite";
+
+    private string[] Names(string screen) => [.. Game.All($"UiFriends/{screen}/list/name").Select(name => name.Get<Label>().Text)];
+
+    [Theory]
+    [InlineData("watches")]
+    [InlineData("leaves")]
+    [InlineData("quits")]
+    public void TwoPlayersExchangeHelpAndTheGiverEarnsOneGemWhateverTheyDoNext(string giver)
+    {
+        Join("Ann", player => player.energy = 30);
+        Game.Press(Ask);
+        Join("Bob", player => player.gems = 0);
+        Assert.Equal(["Ann"], Names("help"));
+        Game.Press(Help);
+        Game.Press(Help);
+
+        if (giver == "watches")
+        {
+            Game.WaitFor<Toast>();
+            Assert.Equal("5/20", Game.TextOf("UiFriends/list/progress"));
+        }
+        else if (giver == "leaves")
+        {
+            Game.Press("UiMenu/home");
+            Game.Wait(2);
+        }
+        Return("Bob");
+        Assert.Equal((1, true), (Player.gems, IsGreyed(Help)));
+
+        Return("Ann");
+        Assert.Equal("5/20", Game.TextOf("UiFriends/me/progress"));
+        Game.WaitUntil(() => Player.energy == 35);
+        Assert.Equal("1", Game.TextOf("UiFriends/total/txt"));
+    }
+
+    [Fact]
+    public void AnOldRequestLeavesTheHelpListAndTheRankingGoesByLevelsThenStars()
+    {
+        Join("Ann", completed: 5, stars: 1);
+        Game.Press(Ask);
+        Join("Bob", completed: 5, stars: 3);
+        Game.Jump(TimeSpan.FromDays(3.1));
+        Join("Cal", completed: 6, stars: 1);
+        Game.Press(Ask);
+        Join("Dee", completed: 5, stars: 2);
+        Assert.Equal(["Cal"], Names("help"));
+
+        Game.Press("UiFriends/total");
+        Assert.Equal(["Cal", "Bob", "Ann"], Names("all"));
+        Assert.Equal(["3", "1", "2", "4"], Game.All("UiFriends/all/rank").Select(rank => rank.Get<Label>().Text));
+        Game.Press("UiFriends/btn_back");
+        Game.WaitFor(Ask);
+    }
+
+    [Fact]
+    public void TheTenthGiftOfADayIsTheLast()
+    {
+        Game.StartFrom(player => player.gems = 0);
+        for (int friend = 0; friend <= Global.HELP_TODAY_MAX; friend++)
+            new Peer(Game.DataFolder, $"Friend {friend}", () => Game.Step()).SignIn().Run("helpAsk");
+        Game.Connect("Ann");
+
+        foreach (var button in Game.All(Help).ToList())
+        {
+            Game.Press(button);
+            Game.Wait(0.1);
+        }
+        Assert.Equal((Global.HELP_TODAY_MAX, false), (Player.gems, Game.Shows("message/dialog")));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(3, true)]
+    public void AMorningsRequestIsFreedAtMidnightAndAnAfternoonsADayLater(int hoursAfterTen, bool stillGreyed)
+    {
+        Join("Ann");
+        Game.Jump(TimeSpan.FromHours(hoursAfterTen));
+        Game.Press(Ask);
+        Game.Wait(0.5);
+        Assert.True(IsGreyed(Ask));
+
+        Game.Jump(TimeSpan.FromHours(14.1 - hoursAfterTen));
+        Game.Wait(0.5);
+        Assert.Equal(stillGreyed, IsGreyed(Ask));
+    }
+
+    [Fact]
+    public void AnInvitationPaysItsSenderOnce()
+    {
+        Join("Ann", player => player.gems = 0);
+        Game.Press(Invite);
+        Game.WaitUntil(() => !IsGreyed(Invite));
+        Game.SwitchTo("Bob", link: Game.Shell.Clipboard.Split(' ')[^1]);
+        Game.StartFrom();
+        Game.Connect("Bob");
+        Return("Bob");
+
+        Return("Ann");
+        Game.Wait(3);
+        Assert.Equal(Global.INVITE_GEM_GAIN, Player.gems);
+    }
+
+    [Fact]
+    public void NoButtonStaysGreyedAfterACancelledLoginOrAFailure()
+    {
+        Join("Bob");
+        Game.Press(Ask);
+        Game.SwitchTo("Ann");
+        Game.StartFrom(player => player.gems = 0);
+        Game.Press("UiMenu/friends");
+        Game.Press("UiFriends/frame/connect");
+        Game.Press("NameSheet/close");
+        Game.WaitUntilGone("NameSheet");
+        Game.Connect("Ann");
+
+        foreach (string button in (string[])[Invite, Help, Ask])
+        {
+            Game.Run.Local.BackendReachable = false;
+            Game.Press(button);
+            Dismiss("msg.internet.required");
+            Game.Run.Local.BackendReachable = true;
+            if (button != Invite)
+                Game.Press("UiFriends/retry");
+            Game.WaitUntil(() => Game.Shows(button) && !IsGreyed(button));
+        }
+        Assert.Equal(0, Player.gems);
+    }
+
+    [Fact]
+    public void OfflineThePageSaysSoOnceAndRecoversWhenTheLineIsBack()
+    {
+        Join("Ann");
+        Game.Run.Local.BackendReachable = false;
+        Player.save(true);
+        Revisit("friends");
+        Dismiss("msg.internet.required");
+        Assert.True(Game.Shows("UiFriends/offline") && IsGreyed(Ask));
+
+        Game.Run.Local.BackendReachable = true;
+        Game.Press("UiFriends/retry");
+        Game.WaitFor("UiFriends/alone");
+        Assert.False(IsGreyed(Ask));
+    }
+
+    private void Join(string name, Action<PlayerData>? prepare = null, int completed = 0, int stars = 3)
+    {
+        Game.SwitchTo(name);
+        Game.StartFrom(prepare, completed, stars);
+        Game.Connect(name);
+    }
+
+    private void Return(string name)
+    {
+        Game.SwitchTo(name);
+        Game.WaitUntilReady();
+        Game.Press("UiMenu/friends");
+        Game.WaitForFriends();
+    }
+}
