@@ -79,7 +79,7 @@ internal static class FriendsTemplate
         Notice("alone", Rigs.Cheer.Embed("hero", scale: 0.76f)),
         Notice("fed", Rigs.Wins[1].Embed("hero", scale: 0.6f)),
         Notice("offline", Rigs.Pause.Embed("hero", scale: 0.6f), textBottom: 120).Holding(
-            Button("retry", Tone.Green, "button.retry", page.onRetry, (260, 84), (124, -64))),
+            Button("retry", Tone.Green, "ui.friends.retry", page.onRetry, (260, 84), (124, -64))),
     ];
 
     private static RectNode Notice(string name, RectNode hero, float textBottom = 40) => Picture(name, "card_plum").Stretch().Holding(
