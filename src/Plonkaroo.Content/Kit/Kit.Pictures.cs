@@ -36,7 +36,7 @@ public static partial class Kit
     public static RectNode Well(string name, Xy size, Xy at = default, Node[]? children = null) =>
         Picture(name, "well", size, at, children).With(new Dress("well"));
 
-    /// <summary>The dark ground of a page's list, down to the bottom edge. However wide the window, it only just holds the list.</summary>
+    /// <summary>The dark ground of a page's list. However wide the window, it only just holds the list.</summary>
     public static RectNode Shelf(float listWidth, float top)
     {
         var shelf = Picture("shelf", "well_dark").Stretch(top: top);

@@ -46,5 +46,6 @@ internal static class FriendRows
     private static Style NameStyle(string nameless) => (nameless == Me ? Style.Counter : Style.Strong).Left.Sized(32);
 
     private static RectNode Avatar(float x) => Picture("icon", "circle", 108, (x, 6), [
-        Picture("skin", SkinImage.spriteName(0), at: (0, 6)).Scaled(0.66f).With(new SkinImage())]).Tinted(Palette.Ink.WithAlpha(0.14f));
+        Picture("skin", SkinImage.spriteName(0), at: (0, 6)).Scaled(0.66f).With(new SkinImage())])
+        .Tinted(Palette.Ink.WithAlpha(0.14f));
 }

@@ -8,7 +8,8 @@ internal static class PageTemplates
         data.ui_always =
         [
             .. data.ui_always,
-            Page<UiShop>("ui_shop", _ => [ShopView.Create()]), FriendsTemplate.Create(), SettingsTemplate.Create(), TestTemplate.Create(),
+            Page<UiShop>("ui_shop", _ => [ShopView.Create()]),
+            FriendsTemplate.Create(), SettingsTemplate.Create(), TestTemplate.Create(),
         ];
         data.preloaded_friend_help = FriendRows.Request();
         data.preloaded_friend_card = FriendRows.Card();

@@ -29,7 +29,8 @@ internal static class ShopView
         Picture(Global.WELCOME_PACKAGE_ID, "card_gold", (Width, Global.UI_SHOP_WELCOME_HEIGHT - 16), children: [
             Glow(380, (-186, 0)).Tinted(Color.White).Pulsing(),
             Icon("gems", "gem_pack_3", (176, 148), (-238, -34)),
-            Icon("skin", SkinImage.spriteName(Global.WELCOME_PACKAGE_SKIN_ID), (190, 208), (-136, -6)).With(new Exclusive()).Bobbing(),
+            Icon("skin", SkinImage.spriteName(Global.WELCOME_PACKAGE_SKIN_ID), (190, 208), (-136, -6))
+                .With(new Exclusive()).Bobbing(),
             .. Celebration.Sparkles(120, (-182, -4)),
             .. Ribbon("ui.shop.welcome", 470),
             Row("goods", (360, 76), 8, (140, 54), [

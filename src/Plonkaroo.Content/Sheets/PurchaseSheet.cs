@@ -9,7 +9,8 @@ public sealed class PurchaseSheet(Action<bool> closed) : Sheet(closed)
     {
         var sheet = new PurchaseSheet(closed);
         string goods = Strings.strArgs(Strings.getString($"sheet.purchase.{offer.type}"), offer.number);
-        string price = Strings.strArgs(Strings.getString("sheet.purchase.price"), $"{offer.price_float:0.00} {offer.currency}");
+        string price = Strings.strArgs(
+            Strings.getString("sheet.purchase.price"), ViewShopItem.priceText(offer.price_float, offer.currency));
         return sheet.On(Dimmer("purchase_sheet").Holding(
             Frame("frame", (600, 660), [
                 .. Ribbon("sheet.purchase.title"),

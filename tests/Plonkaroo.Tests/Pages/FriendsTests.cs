@@ -92,6 +92,20 @@ public sealed class FriendsTests : PageTest
     }
 
     [Fact]
+    public void SettingTheClockBackFreesNeitherARequestNorAGift()
+    {
+        Join("Ann");
+        Game.Press(Ask);
+        Join("Bob", player => player.gems = 0);
+        Game.Press(Ask);
+        Game.Press(Help);
+
+        Game.Clock.Now -= TimeSpan.FromDays(2);
+        Revisit("friends");
+        Assert.Equal((true, true, 1), (IsGreyed(Ask), IsGreyed(Help), Player.gems));
+    }
+
+    [Fact]
     public void AnInvitationPaysItsSenderOnce()
     {
         Join("Ann", player => player.gems = 0);

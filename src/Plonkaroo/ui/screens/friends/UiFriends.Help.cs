@@ -32,7 +32,8 @@ public sealed partial class UiFriends
     private bool _canHelp(FriendData a_friend) =>
         m_help_today.Count < Global.HELP_TODAY_MAX && !m_help_today.Contains(a_friend.id) && !m_help_past.Contains(a_friend.id);
 
-    private void _helpStatusEvent(int a_ask, int a_amount, int a_inc, int a_max, int a_days, List<string> a_today, List<string> a_past)
+    private void _helpStatusEvent(
+        int a_ask, int a_amount, int a_inc, int a_max, int a_days, List<string> a_today, List<string> a_past)
     {
         m_status_ready = true;
         (m_energy_max, m_help_days, m_help_today, m_help_past) = (a_max, a_days, a_today, a_past);

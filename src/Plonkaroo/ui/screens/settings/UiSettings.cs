@@ -63,7 +63,8 @@ public sealed class UiSettings : HidableInMenu
         PopupRestore.open();
     }
 
-    public void onOrvekStudio() => _openLink("settings_orvek", Strings.langCode == "fr" ? Global.URL_CONTACT_FR : Global.URL_CONTACT_EN);
+    public void onOrvekStudio() =>
+        _openLink("settings_orvek", Strings.langCode == "fr" ? Global.URL_CONTACT_FR : Global.URL_CONTACT_EN);
 
     public void onTos() => _openLink("settings_tos", Global.URL_TOS);
 

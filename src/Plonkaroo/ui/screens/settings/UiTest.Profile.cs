@@ -9,7 +9,8 @@ public sealed partial class UiTest
     private static PlayerData player => PlayerData.instance;
 
     public void onNRJ(int a_index) => _run(
-        a_index, () => player.energy = 0, () => player.energy += 5, () => player.energy = ENERGY_FULL, () => player.reboost = REBOOST_FULL);
+        a_index, () => player.energy = 0, () => player.energy += 5, () => player.energy = ENERGY_FULL,
+        () => player.reboost = REBOOST_FULL);
 
     public void onSilverStars(int a_index) => _run(
         a_index, () => player.silverStars = 0, () => player.silverStars++, () => player.silverStars += 5, player.resetUnlockedSkins);
