@@ -32,7 +32,6 @@ internal static class RefillTemplates
     public static Template Gems() => Popup<PopupNeedGems>("popup_need_gems", popup => [
         Scenery("bg_gem"),
         ShopView.Create(),
-        Picture("band", "tab", (0, Global.UI_SHOP_POPUP_BOTTOM_MARGIN - 30)).Dock(Edge.Bottom).Wide(-30),
         Picture("footer", "card_plum", (0, 240)).Dock(Edge.Bottom, y: -96).Wide(-200).Solid(),
         Button("close", Tone.Blue, "button.close", popup.onClose, (300, 96)).Pin(Edge.Bottom)]);
 

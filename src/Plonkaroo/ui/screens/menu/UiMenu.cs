@@ -26,7 +26,7 @@ public sealed partial class UiMenu : Component
         Global.SPRITE_BG_NONE,
     ];
 
-    private List<HidableInMenu?> m_uis = [];
+    private List<HidableInMenu> m_uis = [];
     private int m_current = NO_PAGE;
 
     // The page being left, for as long as a transition runs.
@@ -50,7 +50,7 @@ public sealed partial class UiMenu : Component
             UiLibrary.instance, UiWorlds.instance, UiLevels.instance, UiPlay.instance,
         ];
         Node.Active = false;
-        m_uis.ForEach(page => page?.init());
+        m_uis.ForEach(page => page.init());
     }
 
     /// <summary>Opens the menu on a page: at once the first time, from below afterwards.</summary>
@@ -72,7 +72,7 @@ public sealed partial class UiMenu : Component
 
         var anim = m_first_time ? enum_anim.none : enum_anim.vertical;
         foreach (var part in _partsOnScreen())
-            slides.Insert(0, part?.show(anim, -1));
+            slides.Insert(0, part.show(anim, -1));
 
         (m_first_time, isShowing) = (false, true);
         _addListeners();
@@ -91,10 +91,10 @@ public sealed partial class UiMenu : Component
 
         var slides = _startSlides();
         foreach (var part in _partsOnScreen())
-            slides.Insert(0, part?.hide(enum_anim.vertical, 1));
+            slides.Insert(0, part.hide(enum_anim.vertical, 1));
         slides.OnComplete(() =>
         {
-            m_uis.ForEach(page => page?.hide(enum_anim.none, 1));
+            m_uis.ForEach(page => page.hide(enum_anim.none, 1));
             m_bottom.Active = false;
         });
     }
@@ -141,7 +141,7 @@ public sealed partial class UiMenu : Component
         game.hardcore &= player.getStarsForLevel(game.level) >= Global.STARS_SILVER;
     }
 
-    private HidableInMenu?[] _partsOnScreen() => [m_uis[m_current], UiBg.instance, UiHudOutGame.instance];
+    private HidableInMenu[] _partsOnScreen() => [m_uis[m_current], UiBg.instance, UiHudOutGame.instance];
 
     private void _addListeners()
     {
@@ -177,9 +177,9 @@ public sealed partial class UiMenu : Component
         var (anim, half) = _isTab(m_last) && _isTab(m_current)
             ? (enum_anim.horizontal, Global.FX_MENU_SLIDEX_DURATION / 2)
             : (enum_anim.vertical, Global.FX_MENU_SLIDEY_DURATION / 2);
-        slides.Insert(0, m_uis[m_last]?.hide(anim, dir))
-            .Insert(half, m_uis[m_last]?.canvasGroup?.TweenAlpha(0, half))
-            .Insert(0, m_uis[m_current]?.show(anim, dir))
+        slides.Insert(0, m_uis[m_last].hide(anim, dir))
+            .Insert(half, m_uis[m_last].canvasGroup?.TweenAlpha(0, half))
+            .Insert(0, m_uis[m_current].show(anim, dir))
             .OnComplete(() => m_last = NO_PAGE);
     }
 
