@@ -198,7 +198,8 @@ public sealed partial class Driver : IDisposable
         throw Failure(faults);
     }
 
-    private PlaytestException Failure(string message)
+    /// <summary>A failure of the scenario, told with where the game stood.</summary>
+    public PlaytestException Failure(string message)
     {
         _failed = true;
         return new PlaytestException($"{message}\n(frame {Time.Frame}, seed {Options.Seed}; in view: {string.Join(", ", Panels())})");
