@@ -5,7 +5,7 @@ namespace Plonkaroo.Playtest;
 /// then the world's hard mode, the quests and the daily rewards as they come, and every jar that the stars fill. When the
 /// energy runs out, the player leaves for a few hours, now and then closing the game.
 /// </summary>
-internal sealed class Campaign(Driver game, int seed)
+public sealed class Campaign(Driver game, int seed)
 {
     /// <summary>Seconds on one screen, with nothing that leads on, after which the player is stuck.</summary>
     private const double StuckSeconds = 60;
@@ -26,6 +26,7 @@ internal sealed class Campaign(Driver game, int seed)
     private readonly List<string> _errors = [];
     private Autopilot? _pilot;
     private int _hearts;
+    private PopupSelectBooster? _boosters;
     private string _screen = "";
     private double _screenSince;
 
@@ -118,7 +119,7 @@ internal sealed class Campaign(Driver game, int seed)
         return TryPress("message/ok") || TryPress("PopupReward/ok") || OpenJar() || ClaimQuests() || ClaimDailyReward()
             || TryPress("PopupUnlockQuests/ok") || TryPress("PopupNewWorld/ok") || TryPress("PopupRateUs/close")
             || TryPress("PopupSubscribe/later") || TryPress("PopupWelcome/close") || WaitForEnergy()
-            || TryPress("PopupSelectBooster/play") || Continue() || LeaveLevel() || ChooseLevel();
+            || StartRun() || Continue() || LeaveLevel() || ChooseLevel();
     }
 
     /// <summary>Presses something that a click gets through to, after a look to see that it stays so.</summary>
@@ -142,16 +143,38 @@ internal sealed class Campaign(Driver game, int seed)
             return false;
         if (_pilot is null)
         {
-            _pilot = new Autopilot(game, seed + Runs, Skill.Competent) { Misses = _whim.NextDouble() < Distraction };
+            _pilot = new Autopilot(game, seed + Runs) { Misses = _whim.NextDouble() < Distraction };
             _hearts = Level.hearts;
             Runs++;
         }
         bool covered = !_pilot.PlayUntil(() => !Hand.CanPlay || (_pilot.Misses && Level.hearts < _hearts));
         _pilot.Misses &= Level.hearts >= _hearts;
         if (covered && Primary.instance.isPlaying && Hand.CanPlay)
-            throw game.Failure($"Level {Captions.level(Level.level)} is not over after {Autopilot.Patience} s of play.");
+        {
+            throw game.Failure(
+                $"{Captions.level(Level.level)}{(Level.hardcore ? " in hard mode" : "")} is not over after {Autopilot.Patience} s "
+                + $"of play, with {Level.blocksRemaining} left: {string.Join(' ', Level.remaining.Take(6).Select(block => block.Node.Name))}.");
+        }
         _screenSince = Time.UnscaledNow;
         return true;
+    }
+
+    /// <summary>Takes some of the boosters in stock, once for each opening of their popup, and plays.</summary>
+    private bool StartRun()
+    {
+        if (!game.CanPress("PopupSelectBooster/play"))
+            return false;
+        var popup = game.All<PopupSelectBooster>().Last();
+        if (popup != _boosters)
+        {
+            _boosters = popup;
+            foreach (var (booster, stock) in Player.inventory.Index())
+            {
+                if (stock > 0 && _whim.Next(4) == 0)
+                    TryPress($"PopupSelectBooster/booster{booster}");
+            }
+        }
+        return TryPress("PopupSelectBooster/play");
     }
 
     /// <summary>After a lost level: a continue with gems now and then, while they last.</summary>
