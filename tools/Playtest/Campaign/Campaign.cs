@@ -3,7 +3,7 @@ namespace Plonkaroo.Playtest;
 /// <summary>
 /// A player who takes a new game to its end through the pointer alone: world by world, every level to its three stars and
 /// then the world's hard mode, the quests and the daily rewards as they come, and every jar that the stars fill. When the
-/// energy runs out, the player leaves for a few hours, now and then closing the game.
+/// energy runs out, the player leaves for a few hours, now and then closing the game; a few runs are cut short that way too.
 /// </summary>
 public sealed class Campaign(Driver game, int seed)
 {
@@ -18,6 +18,11 @@ public sealed class Campaign(Driver game, int seed)
 
     /// <summary>The share of the runs in which the player lets a ball fall.</summary>
     private const double Distraction = 0.15;
+
+    /// <summary>The share of the runs that the player leaves a few seconds in, closing the game.</summary>
+    private const double Interruption = 0.03;
+
+    private const double InterruptedAfter = 5;
 
     /// <summary>Gems that the player keeps in hand, whatever the offer.</summary>
     private const int GemsKept = 20;
@@ -130,9 +135,7 @@ public sealed class Campaign(Driver game, int seed)
             return false;
         game.Wait(Glance);
         if (game.CanPress(path))
-        {
             game.Press(path);
-        }
         return true;
     }
 
@@ -146,6 +149,14 @@ public sealed class Campaign(Driver game, int seed)
             _pilot = new Autopilot(game, seed + Runs) { Misses = _whim.NextDouble() < Distraction };
             _hearts = Level.hearts;
             Runs++;
+            if (_whim.NextDouble() < Interruption)
+            {
+                _pilot.PlayFor(InterruptedAfter);
+                _pilot = null;
+                Lost++;
+                ComeBack(TimeSpan.FromMinutes(_whim.Next(1, 60)), closed: true);
+                return true;
+            }
         }
         bool covered = !_pilot.PlayUntil(() => !Hand.CanPlay || (_pilot.Misses && Level.hearts < _hearts));
         _pilot.Misses &= Level.hearts >= _hearts;
@@ -248,17 +259,22 @@ public sealed class Campaign(Driver game, int seed)
             return false;
         game.WaitUntilGone<PopupNeedEnergy>();
         var absence = TimeSpan.FromHours(1 + _whim.NextDouble() * (LongestAbsence - 1));
-        if (_whim.Next(3) == 0)
-        {
-            game.Restart(after: absence);
-            game.WaitUntilReady();
-            Restarts++;
-        }
-        else
+        ComeBack(absence, closed: _whim.Next(3) == 0);
+        if (Player.energy < Player.gameCost)
+            throw game.Failure($"The energy is {Player.energy} after {absence.TotalHours:0.0} h away.");
+        return true;
+    }
+
+    private void ComeBack(TimeSpan absence, bool closed)
+    {
+        if (!closed)
         {
             game.GoAway(absence);
+            return;
         }
-        return true;
+        game.Restart(after: absence);
+        game.WaitUntilReady();
+        Restarts++;
     }
 
     /// <summary>From the panel at the end of a level, the way to the goal: the same level, the next, home or the levels.</summary>

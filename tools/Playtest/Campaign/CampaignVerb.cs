@@ -24,9 +24,9 @@ internal sealed class CampaignVerb : IVerb
         {
             campaign.Play();
         }
-        catch (PlaytestException error)
+        catch (Exception error)
         {
-            fault = error.Message;
+            fault = error is PlaytestException ? error.Message : error.ToString();
             Console.WriteLine($"FAIL {fault.ReplaceLineEndings("\n     ")}");
         }
 
