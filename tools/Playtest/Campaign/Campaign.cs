@@ -205,6 +205,9 @@ public sealed class Campaign(Driver game, int seed)
         {
             game.Wait(Glance);
             game.Tap(Screen.SafeArea.Center);
+
+            // The skin that it held comes out with the choice to wear it.
+            game.WaitUntil(() => game.CanPress("PopupNewGatcha/favorite"));
             return true;
         }
         return (_whim.Next(4) == 0 && TryPress("PopupNewGatcha/favorite")) || TryPress("PopupNewGatcha/next");
