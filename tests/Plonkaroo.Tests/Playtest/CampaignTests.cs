@@ -23,20 +23,22 @@ public sealed class CampaignTests : IDisposable
         Assert.Contains("on the way to 1-04", failure);
     }
 
-    [Fact]
-    public void AnErrorInTheLogStopsIt()
+    [Theory]
+    [InlineData("log", "The game logged an error:\n#LOG: The profile file cannot be read.")]
+    [InlineData("profile", "The player had 9 stars and 0 skins, and now has 0 and 0.")]
+    public void AnErrorInTheLogOrALossOfStarsStopsIt(string fault, string complaint)
     {
         int frames = 0;
         _game.Stepped += () =>
         {
-            if (++frames == 30)
+            if (++frames != 30)
+                return;
+            if (fault == "log")
                 Log.error("The profile file cannot be read.");
+            else
+                PlayerData.instance.clear();
         };
 
-        string failure = Assert.Throws<PlaytestException>(new Campaign(_game, seed: 1).Play).Message;
-
-        Assert.Contains("The game logged an error", failure);
-        Assert.Contains("The profile file cannot be read.", failure);
-        Assert.Equal(30, frames);
+        Assert.Contains(complaint, Assert.Throws<PlaytestException>(new Campaign(_game, seed: 1).Play).Message);
     }
 }

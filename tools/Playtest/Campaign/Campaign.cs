@@ -32,6 +32,8 @@ public sealed class Campaign(Driver game, int seed)
     private Autopilot? _pilot;
     private int _hearts;
     private PopupSelectBooster? _boosters;
+    private int _stars;
+    private int _skins;
     private string _screen = "";
     private double _screenSince;
 
@@ -338,9 +340,27 @@ public sealed class Campaign(Driver game, int seed)
         return false;
     }
 
-    /// <summary>Fails when the screen has stayed the same for too long, whatever was pressed on it.</summary>
+    /// <summary>
+    /// Fails when stars or skins were lost, also across a restart, when a balance went below nothing, or when the screen has
+    /// stayed the same for too long, whatever was pressed on it.
+    /// </summary>
     private void CheckProgress()
     {
+        if (PrimaryManager.instance is { ready: true })
+        {
+            var (stars, skins) = (AllLevels().Where(level => !level.Hard).Sum(level => Player.getStarsForLevel(level.Index)), Skins);
+            if (stars < _stars || skins < _skins)
+                throw game.Failure($"The player had {_stars} stars and {_skins} skins, and now has {stars} and {skins}.");
+            (_stars, _skins) = (stars, skins);
+            if (Math.Min(Math.Min(Player.energy, Player.gems), Math.Min(Player.silverStars, Player.goldStars)) < 0)
+            {
+                throw game.Failure(
+                    $"A balance is below nothing: {Player.energy} energy, {Player.gems} gems, {Player.silverStars} silver and "
+                    + $"{Player.goldStars} gold stars.");
+            }
+        }
+
+
         string screen = string.Join(", ", game.Pressable().Select(node => node.Path));
         if (screen != _screen)
             (_screen, _screenSince) = (screen, Time.UnscaledNow);
