@@ -24,6 +24,9 @@ public sealed class Campaign(Driver game, int seed)
 
     private const double InterruptedAfter = 5;
 
+    /// <summary>The share of the choices that the player tries before making the right one.</summary>
+    private const double SecondThoughts = 0.3;
+
     /// <summary>Gems that the player keeps in hand, whatever the offer.</summary>
     private const int GemsKept = 20;
 
@@ -32,6 +35,7 @@ public sealed class Campaign(Driver game, int seed)
     private Autopilot? _pilot;
     private int _hearts;
     private PopupSelectBooster? _boosters;
+    private UiGameover? _refusing;
     private int _stars;
     private int _skins;
     private string _screen = "";
@@ -181,6 +185,10 @@ public sealed class Campaign(Driver game, int seed)
         if (popup != _boosters)
         {
             _boosters = popup;
+
+            // After a level the player may change their mind, and come back to the panel.
+            if (!game.Shows<UiPlay>() && _whim.NextDouble() < SecondThoughts)
+                return TryPress("PopupSelectBooster/back");
             foreach (var (booster, stock) in Player.inventory.Index())
             {
                 if (stock > 0 && _whim.Next(4) == 0)
@@ -297,6 +305,7 @@ public sealed class Campaign(Driver game, int seed)
             return TryPress("UiGameover/next_energy") || TryPress("UiGameover/retry_energy");
 
         var (here, goal) = (new LevelId(Level.world + 1, Level.levelInWorld + 1, Level.hardcore), Goal());
+        bool refused = here.Hard ? Player.getNextHardcoreLevel(here.Index) == -1 : here.Index == Player.levelClamped;
         string way = goal switch
         {
             null => "home",
@@ -306,6 +315,13 @@ public sealed class Campaign(Driver game, int seed)
             { Hard: false } level when level.Index == Player.levelClamped => "home",
             _ => "levels",
         };
+
+        // Where there is no next level, the player may try the button once, to be told why.
+        if (refused && panel != _refusing && _whim.NextDouble() < SecondThoughts)
+        {
+            _refusing = panel;
+            way = "next";
+        }
         return TryPress($"UiGameover/{way}");
     }
 
