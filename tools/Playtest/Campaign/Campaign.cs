@@ -10,6 +10,9 @@ public sealed class Campaign(Driver game, int seed)
     /// <summary>Seconds on one screen, with nothing that leads on, after which the player is stuck.</summary>
     private const double StuckSeconds = 60;
 
+    /// <summary>Seconds in which a player who goes round in circles has neither started a level nor won anything.</summary>
+    private const double FruitlessSeconds = 900;
+
     /// <summary>Seconds that a player looks at a screen before choosing on it.</summary>
     private const double Glance = 0.4;
 
@@ -38,6 +41,8 @@ public sealed class Campaign(Driver game, int seed)
     private UiGameover? _refusing;
     private int _stars;
     private int _skins;
+    private int _progress = -1;
+    private double _progressSince;
     private string _screen = "";
     private double _screenSince;
 
@@ -280,6 +285,7 @@ public sealed class Campaign(Driver game, int seed)
 
     private void ComeBack(TimeSpan absence, bool closed)
     {
+        _progress = -1;
         if (!closed)
         {
             game.GoAway(absence);
@@ -352,13 +358,17 @@ public sealed class Campaign(Driver game, int seed)
             return true;
         }
         if (game.Shows<UiHome>())
+        {
+            if (game.Shows("UiHome/quests/exclamation") && TryPress("UiHome/quests"))
+                return true;
             return TryPress(!goal.Hard && goal.Index == Player.levelClamped ? "UiHome/play" : "UiHome/worlds");
+        }
         return false;
     }
 
     /// <summary>
-    /// Fails when stars or skins were lost, also across a restart, when a balance went below nothing, or when the screen has
-    /// stayed the same for too long, whatever was pressed on it.
+    /// Fails when stars or skins were lost, also across a restart, when a balance went below nothing, when the player goes round
+    /// in circles, or when the screen has stayed the same for too long, whatever was pressed on it.
     /// </summary>
     private void CheckProgress()
     {
@@ -376,6 +386,12 @@ public sealed class Campaign(Driver game, int seed)
             }
         }
 
+
+        int progress = Runs + Quests + Chests + DailyRewards + _stars + _skins;
+        if (progress != _progress)
+            (_progress, _progressSince) = (progress, Time.UnscaledNow);
+        else if (Time.UnscaledNow - _progressSince > FruitlessSeconds)
+            throw game.Failure($"Nothing came of {FruitlessSeconds} s in the game, on the way to {Goal()}.");
 
         string screen = string.Join(", ", game.Pressable().Select(node => node.Path));
         if (screen != _screen)

@@ -32,8 +32,9 @@ internal sealed class CampaignVerb : IVerb
 
         Console.WriteLine(
             $"campaign (seed {seed}): {Campaign.LevelsDone} levels won in {campaign.Runs} runs ({campaign.Lost} lost), "
-            + $"{campaign.Quests} quests, {campaign.Chests} chests and {campaign.DailyRewards} daily rewards claimed, {Campaign.Skins} skins, "
-            + $"{campaign.Restarts} restarts, {(fault is null ? 0 : 1)} failed, {watch.Elapsed.TotalSeconds:0} s");
+            + $"{campaign.Quests} quests, {campaign.Chests} chests and {campaign.DailyRewards} daily rewards claimed "
+            + $"over {(game.Clock.Now - game.Options.StartTime).TotalDays:0.0} days, {Campaign.Skins} skins, {campaign.Restarts} restarts, "
+            + $"{(fault is null ? 0 : 1)} failed, {watch.Elapsed.TotalSeconds:0} s");
         return fault is null ? 0 : 1;
     }
 }
