@@ -366,27 +366,31 @@ public sealed class Campaign(Driver game, int seed)
         return false;
     }
 
-    /// <summary>
-    /// Fails when stars or skins were lost, also across a restart, when a balance went below nothing, when the player goes round
-    /// in circles, or when the screen has stayed the same for too long, whatever was pressed on it.
-    /// </summary>
     private void CheckProgress()
     {
         if (PrimaryManager.instance is { ready: true })
+            CheckHoldings();
+        CheckGoingOn();
+    }
+
+    /// <summary>Fails when stars or skins were lost, also across a restart, or when a balance went below nothing.</summary>
+    private void CheckHoldings()
+    {
+        var (stars, skins) = (AllLevels().Where(level => !level.Hard).Sum(level => Player.getStarsForLevel(level.Index)), Skins);
+        if (stars < _stars || skins < _skins)
+            throw game.Failure($"The player had {_stars} stars and {_skins} skins, and now has {stars} and {skins}.");
+        (_stars, _skins) = (stars, skins);
+        if (Math.Min(Math.Min(Player.energy, Player.gems), Math.Min(Player.silverStars, Player.goldStars)) < 0)
         {
-            var (stars, skins) = (AllLevels().Where(level => !level.Hard).Sum(level => Player.getStarsForLevel(level.Index)), Skins);
-            if (stars < _stars || skins < _skins)
-                throw game.Failure($"The player had {_stars} stars and {_skins} skins, and now has {stars} and {skins}.");
-            (_stars, _skins) = (stars, skins);
-            if (Math.Min(Math.Min(Player.energy, Player.gems), Math.Min(Player.silverStars, Player.goldStars)) < 0)
-            {
-                throw game.Failure(
-                    $"A balance is below nothing: {Player.energy} energy, {Player.gems} gems, {Player.silverStars} silver and "
-                    + $"{Player.goldStars} gold stars.");
-            }
+            throw game.Failure(
+                $"A balance is below nothing: {Player.energy} energy, {Player.gems} gems, {Player.silverStars} silver and "
+                + $"{Player.goldStars} gold stars.");
         }
+    }
 
-
+    /// <summary>Fails when the player goes round in circles, or when the screen stays the same, whatever is pressed on it.</summary>
+    private void CheckGoingOn()
+    {
         int progress = Runs + Quests + Chests + DailyRewards + _stars + _skins;
         if (progress != _progress)
             (_progress, _progressSince) = (progress, Time.UnscaledNow);
