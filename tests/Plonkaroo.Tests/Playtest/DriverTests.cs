@@ -27,7 +27,7 @@ public sealed class DriverTests : IDisposable
     public void AButtonThatAPlayerCouldNotClickCannotBePressed(string state, string reason)
     {
         var button = AddButton(_canvas);
-        _game.Press("test/Button");
+        Assert.True(_game.TryPress("test/Button"));
         if (state == "covered")
             _canvas.AddChild(new RectNode("cover")).Add<HitArea>();
         button.X = state == "away" ? 500 : 0;
@@ -36,6 +36,7 @@ public sealed class DriverTests : IDisposable
         button.Active = state != "inactive";
 
         Assert.Contains(reason, Assert.Throws<PlaytestException>(() => _game.Press("test/go", seconds: 0.2)).Message);
+        Assert.False(_game.TryPress("test/go"));
         Assert.Equal(1, _clicks);
     }
 

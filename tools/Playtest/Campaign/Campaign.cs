@@ -13,6 +13,9 @@ public sealed class Campaign(Driver game, int seed)
     /// <summary>Seconds in which a player who goes round in circles has neither started a level nor won anything.</summary>
     private const double FruitlessSeconds = 900;
 
+    /// <summary>Seconds within which a popup goes once its close button is pressed.</summary>
+    private const double Patience = 2;
+
     /// <summary>Seconds that a player looks at a screen before choosing on it.</summary>
     private const double Glance = 0.4;
 
@@ -138,15 +141,17 @@ public sealed class Campaign(Driver game, int seed)
             || StartRun() || Continue() || LeaveLevel() || ChooseLevel();
     }
 
-    /// <summary>Presses something that a click gets through to, after a look to see that it stays so.</summary>
+    /// <summary>
+    /// Goes for something that a click gets through to, and presses it after a look, unless something else has come up. The
+    /// daily reward, for one, may open at any moment.
+    /// </summary>
     /// <returns>False when it cannot be pressed.</returns>
     private bool TryPress(string path)
     {
         if (!game.CanPress(path))
             return false;
         game.Wait(Glance);
-        if (game.CanPress(path))
-            game.Press(path);
+        game.TryPress(path);
         return true;
     }
 
@@ -275,7 +280,10 @@ public sealed class Campaign(Driver game, int seed)
     {
         if (!TryPress("PopupNeedEnergy/close"))
             return false;
-        game.WaitUntilGone<PopupNeedEnergy>();
+
+        // What opens with it may have taken the click.
+        if (!game.TryWaitUntil(() => !game.Shows<PopupNeedEnergy>(), Patience))
+            return true;
         var absence = TimeSpan.FromHours(1 + _whim.NextDouble() * (LongestAbsence - 1));
         ComeBack(absence, closed: _whim.Next(3) == 0);
         if (Player.energy < Player.gameCost)

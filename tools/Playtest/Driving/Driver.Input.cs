@@ -14,6 +14,20 @@ public sealed partial class Driver
     /// <summary>Puts the finger down on something, until <see cref="PointerUp"/>.</summary>
     public void Hold(string path) => PointerDown(Reach(() => All(path), $"'{path}'", Patience));
 
+    /// <summary>Clicks something at the path if a click gets through to it and it has come to rest, as a player who sees it.</summary>
+    /// <returns>False when it is out of reach or still moving, and nothing was clicked.</returns>
+    public bool TryPress(string path)
+    {
+        if (All(path).LastOrDefault(node => Obstacle(node) is null) is not { } node)
+            return false;
+        var point = CentreOf(node);
+        Step();
+        if (Obstacle(node) is not null || (CentreOf(node) - point).Length() >= RestingSpeed)
+            return false;
+        Tap(CentreOf(node));
+        return true;
+    }
+
     /// <summary>Whether a click on it would get through right now.</summary>
     public bool CanPress(string path) => All(path).Any(node => Obstacle(node) is null);
 
