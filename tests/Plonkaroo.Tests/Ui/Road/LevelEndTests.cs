@@ -46,6 +46,20 @@ public sealed class LevelEndTests : RoadTest
     }
 
     [Fact]
+    public void A_full_jar_that_the_game_closed_over_is_offered_again_by_a_win_without_new_stars()
+    {
+        Start(stored: 3);
+        Player.silverStars = 10;
+        Driver.Win(hearts: 3);
+        Driver.WaitFor("PopupNewGatcha/hand");
+
+        Driver.Tap(Screen.SafeArea.Center);
+
+        Driver.WaitFor("PopupNewGatcha/favorite");
+        Assert.Equal((0, 1), (Player.silverStars, Player.countUnlockedSkinsForPack(Global.SKIN_PACK_STANDARD)));
+    }
+
+    [Fact]
     public void A_tap_ends_the_count_in_and_a_resize_leaves_no_star_astray()
     {
         Start(stored: 0);

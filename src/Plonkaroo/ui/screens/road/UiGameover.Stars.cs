@@ -84,12 +84,15 @@ public sealed partial class UiGameover
     {
         m_star_sequence = null;
         m_interactable = true;
-        if (a_gain == 0)
-            return;
+        var player = PlayerData.instance;
+        if (a_gain > 0)
+            player.save(true);
 
-        PlayerData.instance.save(true);
+        // A jar that filled up but was never opened, because the game closed over it, waits for the next win: without it, the
+        // stars of the last levels could never become their skin.
         int pack = Game.instance.hardcore ? Global.SKIN_PACK_HARDCORE : Global.SKIN_PACK_STANDARD;
-        if (PlayerData.instance.isPackComplete(pack))
+        bool full_jar_waits = player.getStarsForPack(pack) >= PopupNewGatcha.SIZE;
+        if ((a_gain == 0 && !full_jar_waits) || player.isPackComplete(pack))
             return;
 
         // The tap that skipped the count-in may be resting on a button, and must not press it under the jar.
