@@ -3,7 +3,8 @@ namespace Plonkaroo.Playtest;
 /// <summary>
 /// A player who takes a new game to its end through the pointer alone: world by world, every level to its three stars and
 /// then the world's hard mode, the quests and the daily rewards as they come, and every jar that the stars fill. When the
-/// energy runs out, the player leaves for a few hours, now and then closing the game; a few runs are cut short that way too.
+/// energy runs out, the player leaves for a few hours, now and then closing the game; a few runs are cut short that way too,
+/// or left as their stars count in.
 /// </summary>
 public sealed class Campaign(Driver game, int seed)
 {
@@ -25,7 +26,7 @@ public sealed class Campaign(Driver game, int seed)
     /// <summary>The share of the runs in which the player lets a ball fall.</summary>
     private const double Distraction = 0.15;
 
-    /// <summary>The share of the runs that the player leaves a few seconds in, closing the game.</summary>
+    /// <summary>The share of the runs that the player leaves, closing the game, a few seconds in or as they end.</summary>
     private const double Interruption = 0.03;
 
     private const double InterruptedAfter = 5;
@@ -42,6 +43,7 @@ public sealed class Campaign(Driver game, int seed)
     private int _hearts;
     private PopupSelectBooster? _boosters;
     private UiGameover? _refusing;
+    private UiGameover? _quitting;
     private int _stars;
     private int _skins;
     private int _progress = -1;
@@ -101,8 +103,20 @@ public sealed class Campaign(Driver game, int seed)
     private static bool IsDone(LevelId level) =>
         Player.getStarsForLevel(level.Index) >= (level.Hard ? Global.STARS_GOLD : Global.STARS_SILVER);
 
-    /// <summary>The level to play next, or null when all are done.</summary>
-    private static LevelId? Goal() => AllLevels().Cast<LevelId?>().FirstOrDefault(level => !IsDone(level!.Value));
+    /// <summary>
+    /// The level to play next, or null when all are done. After that, a full jar that was never opened calls for one more win
+    /// in its mode.
+    /// </summary>
+    private static LevelId? Goal() =>
+        AllLevels().Cast<LevelId?>().FirstOrDefault(level => !IsDone(level!.Value))
+        ?? AllLevels().Cast<LevelId?>().LastOrDefault(level => JarWaits(level!.Value.Hard));
+
+    /// <summary>A jar's worth of stars waits for a pack that is not complete.</summary>
+    private static bool JarWaits(bool hard)
+    {
+        int pack = hard ? Global.SKIN_PACK_HARDCORE : Global.SKIN_PACK_STANDARD;
+        return !Player.isPackComplete(pack) && Player.getStarsForPack(pack) >= PopupNewGatcha.SIZE;
+    }
 
     private bool IsOver()
     {
@@ -135,7 +149,7 @@ public sealed class Campaign(Driver game, int seed)
             game.AnswerPrompts();
             return true;
         }
-        return TryPress("message/ok") || TryPress("PopupReward/ok") || OpenJar() || ClaimQuests() || ClaimDailyReward()
+        return QuitAtTheEnd() || TryPress("message/ok") || TryPress("PopupReward/ok") || OpenJar() || ClaimQuests() || ClaimDailyReward()
             || TryPress("PopupUnlockQuests/ok") || TryPress("PopupNewWorld/ok") || TryPress("PopupRateUs/close")
             || TryPress("PopupSubscribe/later") || TryPress("PopupWelcome/close") || WaitForEnergy()
             || StartRun() || Continue() || LeaveLevel() || ChooseLevel();
@@ -304,16 +318,33 @@ public sealed class Campaign(Driver game, int seed)
         Restarts++;
     }
 
+    /// <summary>Now and then the player closes the game as the panel at the end of a level comes up, while the stars count in.</summary>
+    private bool QuitAtTheEnd()
+    {
+        if (game.All<UiGameover>().LastOrDefault() is not { } panel || panel == _quitting || !Driver.IsInView(panel.Node))
+            return false;
+        _quitting = panel;
+        if (_whim.NextDouble() >= Interruption)
+            return false;
+        EndRun();
+        ComeBack(TimeSpan.FromMinutes(_whim.Next(1, 60)), closed: true);
+        return true;
+    }
+
+    private void EndRun()
+    {
+        if (_pilot is null)
+            return;
+        _pilot = null;
+        Lost += Level.success ? 0 : 1;
+    }
+
     /// <summary>From the panel at the end of a level, the way to the goal: the same level, the next, home or the levels.</summary>
     private bool LeaveLevel()
     {
         if (game.All<UiGameover>().FirstOrDefault(panel => panel.isInteractable) is not { } panel || !Driver.IsInView(panel.Node))
             return false;
-        if (_pilot is not null)
-        {
-            _pilot = null;
-            Lost += Level.success ? 0 : 1;
-        }
+        EndRun();
         game.Wait(Glance);
         if (PrimaryManager.instance.firstLaunch)
             return TryPress("UiGameover/next_energy") || TryPress("UiGameover/retry_energy");
