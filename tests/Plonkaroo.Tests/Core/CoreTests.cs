@@ -26,6 +26,24 @@ public sealed class CoreTests : IDisposable
     }
 
     [Fact]
+    public void AFadeStandsStillAtTimeScaleZeroWhileTheClockRuns()
+    {
+        ReachPlayScene();
+        var canvas = Core.instance.ui_canvas;
+        Core.staticReload();
+        _game.Wait(0.1);
+        var (alpha, time) = (canvas.Get<Image>("cover").Alpha, Core.instance.timeInt);
+
+        Time.Scale = 0;
+        _game.Wait(3);
+        Assert.Equal(alpha, canvas.Get<Image>("cover").Alpha);
+        Assert.InRange(Core.instance.timeInt - time, 2, 4);
+
+        Time.Scale = 1;
+        _game.WaitUntil(() => !canvas.IsAlive, 1);
+    }
+
+    [Fact]
     public void MessageBoxesStackAndOnlyCloseWhenTold()
     {
         ReachPlayScene();
@@ -41,6 +59,68 @@ public sealed class CoreTests : IDisposable
     }
 
     [Fact]
+    public void AMessageBoxIsSizedByItsTextAndItsTitleShrinksOnOneLine()
+    {
+        ReachPlayScene();
+        _game.AnswerPrompts();
+        Core.instance.message(true, "Sure ? Then go !", new string('W', 60), "OK", "No", null, true);
+
+        var dialog = (RectNode)_game.WaitFor("message/dialog");
+        var text = dialog.Get<Label>("message");
+        float bottom = 10 - text.PreferredHeight / 2;
+        Assert.Equal("Sure\u00a0? Then go\u00a0!", text.Text);
+        Assert.Equal((bottom, bottom + text.PreferredHeight + 100), (dialog.OffsetMin.Y, dialog.OffsetMax.Y));
+        Assert.Equal((bottom - 150, -520f), (((RectNode)dialog.Parent!["ok"]).Y, ((RectNode)dialog.Parent["ko"]).Y));
+        Assert.Equal(27, dialog.Get<Label>("title").FittedSize);
+    }
+
+    [Fact]
+    public void EachInstanceHoldsItsTemplateUntilItIsGone()
+    {
+        ReachPlayScene();
+        var template = DataMain.instance.popup_rate_us;
+        var shown = new List<PopupRateUs>();
+        ManagerAsset.instance.loadUiAndThen<PopupRateUs>(template, popup =>
+        {
+            popup.Node.DestroyNow();
+            shown.Add(popup);
+        });
+        _game.WaitUntil(() => shown.Count == 1);
+        Assert.True(template.IsLoaded);
+        _game.Step();
+        Assert.False(template.IsLoaded);
+        shown.Clear();
+
+        for (int i = 0; i < 2; i++)
+            ManagerAsset.instance.loadUiAndThen<PopupRateUs>(template, shown.Add);
+        _game.WaitUntil(() => shown.Count == 2);
+        shown[0].Node.DestroyNow();
+        _game.Step(3);
+        Assert.True(template.IsLoaded && shown[1].Node.exists());
+        shown[1].Node.DestroyNow();
+        _game.Step();
+        Assert.False(template.IsLoaded);
+    }
+
+    [Fact]
+    public void AnAtlasIsReadyAtOnceWhenItIsThereAndGoneAtOnceWhenUnloaded()
+    {
+        ReachPlayScene();
+        var (assets, ready) = (ManagerAsset.instance, new List<string>());
+        assets.resourceReady += ready.Add;
+        assets.unloadResource("probe");
+        assets.loadAsyncResource("probe", "worlds/04.spriteatlas");
+        Assert.Empty(ready);
+        _game.WaitUntil(() => ready.Count == 1);
+
+        Assert.NotNull(assets.getResource("probe"));
+        assets.loadAsyncResource("probe", "worlds/04.spriteatlas");
+        Assert.Equal(["probe", "probe"], ready);
+        assets.unloadResource("probe");
+        Assert.Null(assets.getResource("probe"));
+    }
+
+    [Fact]
     public void AProfileFileThatCannotBeReadIsKeptBeforeTheNextSave()
     {
         string path = Path.Combine(_game.DataFolder, Persistent.PLAYER_DATA_FILE);
@@ -52,6 +132,19 @@ public sealed class CoreTests : IDisposable
             Assert.Equal("", Persistent.instance.getPlayerData());
         Persistent.instance.savePlayerData("fresh");
         Assert.Equal(stored, File.ReadAllBytes(path + ".unreadable"));
+    }
+
+    [Fact]
+    public void AProfileWriteThatFailsIsLoggedAndLeavesTheFileAsItWas()
+    {
+        string path = Path.Combine(_game.DataFolder, Persistent.PLAYER_DATA_FILE);
+        Persistent.instance.savePlayerData("kept");
+        var blocker = Directory.CreateDirectory(path + ".tmp");
+
+        Persistent.instance.savePlayerData("lost");
+        blocker.Delete();
+        Assert.Equal("kept", Persistent.instance.getPlayerData());
+        Assert.Contains(_game.Log, line => line.Contains($"Could not write {path}"));
     }
 
     [Fact]
