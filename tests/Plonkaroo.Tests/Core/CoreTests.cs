@@ -160,6 +160,11 @@ public sealed class CoreTests : IDisposable
             Assert.False(Written());
         }
         _game.WaitUntil(Written, 1);
+
+        // Closing does not wait for the delay.
+        Persistent.instance.setString("probe", "last");
+        _game.Restart();
+        Assert.Equal("last", Persistent.instance.getString("probe", ""));
     }
 
     [Theory]
