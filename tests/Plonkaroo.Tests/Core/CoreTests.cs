@@ -121,6 +121,40 @@ public sealed class CoreTests : IDisposable
     }
 
     [Fact]
+    public void OnlyTheLastWorldAskedForIsLoadedAndAnAtlasNobodyLocksGoes()
+    {
+        _game.StartFrom();
+        var (worlds, level, ready) = (Worlds.instance, Game.instance, new List<string>());
+        worlds.worldResourceReady += ready.Add;
+        void Show(int a_world)
+        {
+            level.world = a_world;
+            worlds.loadWorld(false);
+        }
+
+        Show(1);
+        _game.Step();
+        Show(2);
+        _game.WaitUntil(() => ready.Count == 1);
+        Assert.Equal(["03"], ready);
+        Assert.False(worlds.isLoaded("02"));
+
+        // Back to a world whose atlas is still there: no load, and the news comes at the next check.
+        Show(1);
+        _game.Step();
+        Show(2);
+        _game.Wait(Global.WORLD_TRANSITION_WAIT);
+        Assert.Equal(["03", "03"], ready);
+        Assert.False(worlds.isLoaded("02"));
+
+        worlds.worldResourceReady -= level.lockWorld;
+        Show(3);
+        _game.WaitUntil(() => ready.Count == 3);
+        Assert.Equal(("04", false, true), (ready[2], worlds.isLoaded("04"), worlds.isLoaded("03")));
+        worlds.worldResourceReady += level.lockWorld;
+    }
+
+    [Fact]
     public void AProfileFileThatCannotBeReadIsKeptBeforeTheNextSave()
     {
         string path = Path.Combine(_game.DataFolder, Persistent.PLAYER_DATA_FILE);
