@@ -59,13 +59,14 @@ public sealed class CoreTests : IDisposable
     }
 
     [Fact]
-    public void AMessageBoxIsSizedByItsTextAndItsTitleShrinksOnOneLine()
+    public void AMessageBoxTakesEveryTouchIsSizedByItsTextAndItsTitleShrinksOnOneLine()
     {
-        ReachPlayScene();
-        _game.AnswerPrompts();
+        _game.StartFrom();
+        Assert.True(_game.CanPress("UiMenu/shop"));
         Core.instance.message(true, "Sure ? Then go !", new string('W', 60), "OK", "No", null, true);
 
         var dialog = (RectNode)_game.WaitFor("message/dialog");
+        Assert.False(_game.CanPress("UiMenu/shop"));
         var text = dialog.Get<Label>("message");
         float bottom = 10 - text.PreferredHeight / 2;
         Assert.Equal("Sure\u00a0? Then go\u00a0!", text.Text);
