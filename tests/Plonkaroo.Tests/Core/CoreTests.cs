@@ -76,6 +76,19 @@ public sealed class CoreTests : IDisposable
     }
 
     [Fact]
+    public void EveryNetworkErrorHasABoxOfItsOwn()
+    {
+        _game.StartFrom();
+        _game.Run.Local.BackendReachable = false;
+        ManagerPlayFab.instance.requestHelpStatus();
+        ManagerPlayFab.instance.requestHelpStatus();
+        _game.WaitUntil(() => _game.All("message/dialog").Count() == 2);
+
+        Assert.All(_game.All("message/dialog/message"), box => Assert.Equal(
+            Strings.getString("msg.internet.required"), box.Get<Label>().Text.Replace('\u00a0', ' ')));
+    }
+
+    [Fact]
     public void EachInstanceHoldsItsTemplateUntilItIsGone()
     {
         ReachPlayScene();
