@@ -24,7 +24,7 @@ public sealed partial class PrimaryManager
     private void _onNetworkError(string a_error)
     {
         Log.error(a_error);
-        showInternetRequired();
+        Core.instance.notify("msg.internet.required", "title.internet.required");
     }
 
     private void _onFcmTokenReceived(string a_token) => ManagerPlayFab.instance.registerFcmToken(a_token);
