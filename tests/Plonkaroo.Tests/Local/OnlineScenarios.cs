@@ -85,7 +85,10 @@ public sealed class OnlineScenarios : IDisposable
         (restored.gems, restored.timestamp) = (500, restored.timestamp + 5);
         laptop.Run("update", ("state", PlayerData._state2str(restored)));
 
-        Earn(gems: 78);
+        // A level end saves several times, and each refused save asks for a reload.
+        foreach (int gems in new[] { 78, 79, 80 })
+            Earn(gems);
+        Assert.Single(_game.All("message/dialog"));
         Assert.Contains(Strings.getString("msg.resync"), _game.TextOf("message/dialog"));
         Reloading(() => _game.Press("message/ok"));
 
