@@ -101,6 +101,13 @@ public sealed class EffectTests : IDisposable
         Assert.Equal(3, material.GetFloat("_Count"));
         Assert.Contains(_game.Sounds, sound => sound.StartsWith("sdNeonGlitch"));
 
+        // A heart lost brings the light back for a second, and the night falls again.
+        Arena.Level.hearts--;
+        _game.Wait(0.8);
+        Assert.Equal(0, material.Get("_Color")[3]);
+        _game.Wait(0.3);
+        Assert.InRange(material.Get("_Color")[3], 0.9f, 1);
+
         for (int i = 0; i < 45; i++)
             arena.Throw(-5, 5, special: i == 0);
         _game.Step();
