@@ -47,7 +47,7 @@ public static class TrailTemplates
                 Layer = SortingLayers.SORTING_LAYER_TRAIL,
             }),
             Of<TrailLight>("trail_light", () =>
-                new ParticleSystem(Fireflies, Assets.Sprite("fx_glow"), Assets.Sprite("fx_sparkle"))),
+                new ParticleSystem(Fireflies, Assets.Sprite("trail_mote"), Assets.Sprite("trail_twinkle"))),
         ];
 
         // In the order of the hard-mode skins.

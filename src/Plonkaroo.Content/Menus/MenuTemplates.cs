@@ -47,7 +47,7 @@ public static class MenuTemplates
                 Label("max", Style.Counter.Sized(22).Tinted(Palette.Lilac))]),
             Icon("icon", "icon_energy", 66).Pin(Edge.Left, 20),
             Plus(),
-            Label("timer", Style.Caption.Tinted(Palette.Sun), size: (120, 30), at: (3, -33)).With(new Timer())])
+            Label("timer", Style.Caption.Tinted(Palette.Sun), size: (120, 30), at: (3, -40)).With(new Timer())])
             .Pin(Edge.Top, -246, -48).Pressable(hud.onEnergy),
         Pill("gems", "icon_gem", (178, 54)).Pin(Edge.Top, -44, -48)
             .Tune<RectNode>(pill => pill["value"].AsRect.Stretch(left: 54, right: 46)).Holding(Plus()).Pressable(hud.onGem),

@@ -6,6 +6,7 @@ internal static class CountdownTemplate
     private const float Beat = 0.6f;
 
     private static readonly Clip Count = new Clip(3 * Beat)
+        .Event<Countdown>(0, countdown => countdown.started())
         .Beats("3", 0).Event<Countdown>(0, countdown => countdown.audioCountdown3())
         .Beats("2", Beat).Event<Countdown>(Beat, countdown => countdown.audioCountdown2())
         .Beats("1", 2 * Beat).Event<Countdown>(2 * Beat, countdown => countdown.audioCountdown1())

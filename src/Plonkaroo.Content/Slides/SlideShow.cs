@@ -7,6 +7,12 @@ internal sealed record SlideShow(string Name, string Emblem, params Action<Sketc
     private const float WindowY = 214;
     private const float SpeechY = -262;
     private const float Rim = 16;
+    private const float DotGap = 8;
+    private const float DotSize = 22;
+    private const float CurrentDotSize = 30;
+
+    // Where the pager sits, beside the next button.
+    private static readonly Xy DotsAt = (-44, SpeechY - 208);
 
     private static readonly Xy WindowSize = (672, 630);
 
@@ -35,6 +41,9 @@ internal sealed record SlideShow(string Name, string Emblem, params Action<Sketc
         View(backdrop),
         Picture("bubble", "bubble", (452, 268), (112, SpeechY), [
             Picture("tail", "bubble_tail").Turned(-90).Pin(Edge.Left, -6, -10)]),
+
+        // The pager's own ground, so that a button of the screen beneath does not show through between the dots.
+        Picture("pager", "pill", (CurrentDotSize + (Scenes.Length - 1) * (DotSize + DotGap) + 34, 46), DotsAt),
         Layer("slides", [.. Scenes.Select(Slide)]),
         Picture("window", "slide_window", WindowSize, (0, WindowY), Ribbon($"ui.library.tuto.{entry}.label", 540)),
         Rigs.Elder.Embed("narrator", (-228, SpeechY - 44), 0.86f),
@@ -48,7 +57,7 @@ internal sealed record SlideShow(string Name, string Emblem, params Action<Sketc
         return Layer($"slide{index}",
             View(sketch.Finish().Scaled(1.3f).At(0, -10)),
             Label("text", Style.Body.Sized(31), $"tuto.{Name}.{index + 1}", (400, 220), (112, SpeechY + 4)).Appearing(),
-            Row("dots", (140, 30), 8, (-44, SpeechY - 208), [.. Scenes.Select((_, dot) =>
-                Picture("dot", "dot", dot == index ? 30 : 22).Tinted(dot == index ? Palette.Sun : Palette.Lilac.WithAlpha(0.6f)))]));
+            Row("dots", (140, 30), DotGap, DotsAt, [.. Scenes.Select((_, dot) =>
+                Picture("dot", "dot", dot == index ? CurrentDotSize : DotSize).Tinted(dot == index ? Palette.Sun : Palette.Lilac.WithAlpha(0.6f)))]));
     }
 }

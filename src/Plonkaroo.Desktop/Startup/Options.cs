@@ -18,6 +18,11 @@ public sealed record Options(string DataFolder, PixelSize? Size, ServiceOptions 
             HelpName = "DIR",
             DefaultValueFactory = _ => Desktop.DataFolder.DefaultPath,
         };
+        folder.Validators.Add(result =>
+        {
+            if (string.IsNullOrWhiteSpace(result.GetValueOrDefault<string>()))
+                result.AddError("--data-dir must name a folder.");
+        });
         var size = PixelSize.Option("The size of the window; by default it fits the monitor");
         var backend = new Option<string>("--backend")
         {

@@ -46,6 +46,8 @@ public sealed class Persistent : Component
     /// <summary>The profile file's text; "" when there is none or it cannot be read.</summary>
     public string getPlayerData()
     {
+        if (string.IsNullOrEmpty(Host.Platform.DataFolder))
+            Log.error("erreur persistentDataPath vide");
         try
         {
             if (!File.Exists(playerDataPath))

@@ -5,6 +5,9 @@ public sealed partial class PrimaryManager
 {
     private bool m_internet_message;
 
+    // The reload that answers it replaces this manager, so the box is shown once for its life.
+    private bool m_resync_asked;
+
     /// <summary>False on a first launch, which the calendar must not interrupt.</summary>
     public bool readyForDailyReward { get; set; }
 
@@ -19,12 +22,19 @@ public sealed partial class PrimaryManager
         Core.instance.notify("msg.internet.required", "title.internet.required", a_handler: _ => m_internet_message = false);
     }
 
-    private void _resync() => Core.instance.notify("msg.resync", "title.resync", "button.resync", _ => reload());
+    /// <summary>Every save refused after another login asks again; the player is asked once.</summary>
+    private void _resync()
+    {
+        if (m_resync_asked)
+            return;
+        m_resync_asked = true;
+        Core.instance.notify("msg.resync", "title.resync", "button.resync", _ => reload());
+    }
 
     private void _onNetworkError(string a_error)
     {
         Log.error(a_error);
-        showInternetRequired();
+        Core.instance.notify("msg.internet.required", "title.internet.required");
     }
 
     private void _onFcmTokenReceived(string a_token) => ManagerPlayFab.instance.registerFcmToken(a_token);

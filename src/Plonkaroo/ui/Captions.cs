@@ -22,7 +22,7 @@ public static class Captions
     {
         const int LONGEST = 25;
         int at = a_email.IndexOf('@');
-        int room = LONGEST - (a_email.Length - at);
+        int room = at < 0 ? 0 : LONGEST - new StringInfo(a_email[at..]).LengthInTextElements;
         return at < 0 || room <= ELLIPSIS.Length ? shortened(a_email, LONGEST) : shortened(a_email[..at], room) + a_email[at..];
     }
 

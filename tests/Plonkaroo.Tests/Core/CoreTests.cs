@@ -26,6 +26,24 @@ public sealed class CoreTests : IDisposable
     }
 
     [Fact]
+    public void AFadeStandsStillAtTimeScaleZeroWhileTheClockRuns()
+    {
+        ReachPlayScene();
+        var canvas = Core.instance.ui_canvas;
+        Core.staticReload();
+        _game.Wait(0.1);
+        var (alpha, time) = (canvas.Get<Image>("cover").Alpha, Core.instance.timeInt);
+
+        Time.Scale = 0;
+        _game.Wait(3);
+        Assert.Equal(alpha, canvas.Get<Image>("cover").Alpha);
+        Assert.InRange(Core.instance.timeInt - time, 2, 4);
+
+        Time.Scale = 1;
+        _game.WaitUntil(() => !canvas.IsAlive, 1);
+    }
+
+    [Fact]
     public void MessageBoxesStackAndOnlyCloseWhenTold()
     {
         ReachPlayScene();
@@ -38,6 +56,116 @@ public sealed class CoreTests : IDisposable
         _game.Press("message/ok");
         _game.Press("message/ok");
         Assert.Equal([1, 9, 9], answers);
+    }
+
+    [Fact]
+    public void AMessageBoxTakesEveryTouchIsSizedByItsTextAndItsTitleShrinksOnOneLine()
+    {
+        _game.StartFrom();
+        Assert.True(_game.CanPress("UiMenu/shop"));
+        Core.instance.message(true, "Sure ? Then go !", new string('W', 60), "OK", "No", null, true);
+
+        var dialog = (RectNode)_game.WaitFor("message/dialog");
+        Assert.False(_game.CanPress("UiMenu/shop"));
+        var text = dialog.Get<Label>("message");
+        float bottom = 10 - text.PreferredHeight / 2;
+        Assert.Equal("Sure\u00a0? Then go\u00a0!", text.Text);
+        Assert.Equal((bottom, bottom + text.PreferredHeight + 100), (dialog.OffsetMin.Y, dialog.OffsetMax.Y));
+        Assert.Equal((bottom - 150, -520f), (((RectNode)dialog.Parent!["ok"]).Y, ((RectNode)dialog.Parent["ko"]).Y));
+        Assert.Equal(27, dialog.Get<Label>("title").FittedSize);
+    }
+
+    [Fact]
+    public void EveryNetworkErrorHasABoxOfItsOwn()
+    {
+        _game.StartFrom();
+        _game.Run.Local.BackendReachable = false;
+        ManagerPlayFab.instance.requestHelpStatus();
+        ManagerPlayFab.instance.requestHelpStatus();
+        _game.WaitUntil(() => _game.All("message/dialog").Count() == 2);
+
+        Assert.All(_game.All("message/dialog/message"), box => Assert.Equal(
+            Strings.getString("msg.internet.required"), box.Get<Label>().Text.Replace('\u00a0', ' ')));
+    }
+
+    [Fact]
+    public void EachInstanceHoldsItsTemplateUntilItIsGone()
+    {
+        ReachPlayScene();
+        var template = DataMain.instance.popup_rate_us;
+        var shown = new List<PopupRateUs>();
+        ManagerAsset.instance.loadUiAndThen<PopupRateUs>(template, popup =>
+        {
+            popup.Node.DestroyNow();
+            shown.Add(popup);
+        });
+        _game.WaitUntil(() => shown.Count == 1);
+        Assert.True(template.IsLoaded);
+        _game.Step();
+        Assert.False(template.IsLoaded);
+        shown.Clear();
+
+        for (int i = 0; i < 2; i++)
+            ManagerAsset.instance.loadUiAndThen<PopupRateUs>(template, shown.Add);
+        _game.WaitUntil(() => shown.Count == 2);
+        shown[0].Node.DestroyNow();
+        _game.Step(3);
+        Assert.True(template.IsLoaded && shown[1].Node.exists());
+        shown[1].Node.DestroyNow();
+        _game.Step();
+        Assert.False(template.IsLoaded);
+    }
+
+    [Fact]
+    public void AnAtlasIsReadyAtOnceWhenItIsThereAndGoneAtOnceWhenUnloaded()
+    {
+        ReachPlayScene();
+        var (assets, ready) = (ManagerAsset.instance, new List<string>());
+        assets.resourceReady += ready.Add;
+        assets.unloadResource("probe");
+        assets.loadAsyncResource("probe", "worlds/04.spriteatlas");
+        Assert.Empty(ready);
+        _game.WaitUntil(() => ready.Count == 1);
+
+        Assert.NotNull(assets.getResource("probe"));
+        assets.loadAsyncResource("probe", "worlds/04.spriteatlas");
+        Assert.Equal(["probe", "probe"], ready);
+        assets.unloadResource("probe");
+        Assert.Null(assets.getResource("probe"));
+    }
+
+    [Fact]
+    public void OnlyTheLastWorldAskedForIsLoadedAndAnAtlasNobodyLocksGoes()
+    {
+        _game.StartFrom();
+        var (worlds, level, ready) = (Worlds.instance, Game.instance, new List<string>());
+        worlds.worldResourceReady += ready.Add;
+        void Show(int a_world)
+        {
+            level.world = a_world;
+            worlds.loadWorld(false);
+        }
+
+        Show(1);
+        _game.Step();
+        Show(2);
+        _game.WaitUntil(() => ready.Count == 1);
+        Assert.Equal(["03"], ready);
+        Assert.False(worlds.isLoaded("02"));
+
+        // Back to a world whose atlas is still there: no load, and the news comes at the next check.
+        Show(1);
+        _game.Step();
+        Show(2);
+        _game.Wait(Global.WORLD_TRANSITION_WAIT);
+        Assert.Equal(["03", "03"], ready);
+        Assert.False(worlds.isLoaded("02"));
+
+        worlds.worldResourceReady -= level.lockWorld;
+        Show(3);
+        _game.WaitUntil(() => ready.Count == 3);
+        Assert.Equal(("04", false, true), (ready[2], worlds.isLoaded("04"), worlds.isLoaded("03")));
+        worlds.worldResourceReady += level.lockWorld;
     }
 
     [Fact]
@@ -55,6 +183,19 @@ public sealed class CoreTests : IDisposable
     }
 
     [Fact]
+    public void AProfileWriteThatFailsIsLoggedAndLeavesTheFileAsItWas()
+    {
+        string path = Path.Combine(_game.DataFolder, Persistent.PLAYER_DATA_FILE);
+        Persistent.instance.savePlayerData("kept");
+        var blocker = Directory.CreateDirectory(path + ".tmp");
+
+        Persistent.instance.savePlayerData("lost");
+        blocker.Delete();
+        Assert.Equal("kept", Persistent.instance.getPlayerData());
+        Assert.Contains(_game.Log, line => line.Contains($"Could not write {path}"));
+    }
+
+    [Fact]
     public void PreferencesAreWrittenTenSecondsAfterTheLastChange()
     {
         ReachPlayScene();
@@ -67,6 +208,11 @@ public sealed class CoreTests : IDisposable
             Assert.False(Written());
         }
         _game.WaitUntil(Written, 1);
+
+        // Closing does not wait for the delay.
+        Persistent.instance.setString("probe", "last");
+        _game.Restart();
+        Assert.Equal("last", Persistent.instance.getString("probe", ""));
     }
 
     [Theory]

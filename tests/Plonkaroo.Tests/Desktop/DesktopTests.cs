@@ -18,6 +18,14 @@ public sealed class DesktopTests : IDisposable
         int windowWidth, int windowHeight, int x, int y, int width, int height) =>
         Assert.Equal(new Letterbox(x, y, new PixelSize(width, height)), Letterbox.In(new PixelSize(windowWidth, windowHeight)));
 
+    [Theory]
+    [InlineData("--data-dir", "")]
+    [InlineData("--data-dir", " ")]
+    [InlineData("--size", "720")]
+    [InlineData("--nonsense")]
+    public void WrongArgumentsAreRefusedBeforeTheGameStarts(params string[] args) =>
+        Assert.Equal(2, Options.Parse(args, _ => throw new InvalidOperationException("The game started.")));
+
     [Fact]
     public void TheSettingsFileOverridesOnlyWhatItNames()
     {

@@ -13,7 +13,10 @@ public sealed class EffectTests : IDisposable
     {
         _ = new Arena(_game, 1);
         (float Seconds, float Distance)[] frames =
-            [(0, 0), (0.016f, 0), (0.016f, 0.2f), (0, 0.2f), (0.33f, 4), .. Enumerable.Repeat((0.016f, 0.2f), 60), (0.016f, 0), (0, 0)];
+        [
+            (0, 0), (0.016f, 0), (0.016f, 0.2f), (0, 0.2f), (0.33f, 4), .. Enumerable.Repeat((0.016f, 0.2f), 60),
+            (5, 0.5f), (0.016f, 0), (0, 0),
+        ];
         var trails = DataMain.instance.game_hardcore_trails.Concat(DataMain.instance.game_world_trail[..2]).Select(template =>
             template.Instantiate<MeshTrail>(Stage.Spawn("ball"))).ToList();
         Assert.Equal(12, trails.DistinctBy(trail => trail.GetType()).Count());
@@ -31,6 +34,25 @@ public sealed class EffectTests : IDisposable
             }
             Assert.InRange(mesh.QuadCount, trail.count - 1, trail.count);
         });
+    }
+
+    [Fact]
+    public void ARibbonHidesInAFlowerAndComesOutWithItsBall()
+    {
+        var arena = new Arena(_game, 3, ("3A1", -1, 11));
+        PlayerData.instance.skin = 2001;
+        var ball = arena.Throw(0.3f, 7);
+        var trail = _game.All<Trail2001>().Single();
+        var mesh = trail.Node.Get<MeshRenderer>().Mesh;
+
+        _game.WaitUntil(() => !ball.Node.Active, seconds: 1);
+        Assert.False(trail.Node.ActiveInScene);
+        _game.WaitUntil(() => ball.Node.Active, seconds: 1.5);
+        for (int frame = 0; frame < 30; frame++)
+        {
+            _game.Step();
+            Assert.All(mesh.Corners, corner => Assert.InRange(Vector2.Distance(corner.Position, ball.Node.WorldPosition), 0, 6));
+        }
     }
 
     [Fact]
@@ -79,12 +101,24 @@ public sealed class EffectTests : IDisposable
         Assert.Equal(3, material.GetFloat("_Count"));
         Assert.Contains(_game.Sounds, sound => sound.StartsWith("sdNeonGlitch"));
 
+        // A heart lost brings the light back for a second, and the night falls again.
+        Arena.Level.hearts--;
+        _game.Wait(0.8);
+        Assert.Equal(0, material.Get("_Color")[3]);
+        _game.Wait(0.3);
+        Assert.InRange(material.Get("_Color")[3], 0.9f, 1);
+
         for (int i = 0; i < 45; i++)
             arena.Throw(-5, 5, special: i == 0);
         _game.Step();
         Assert.Equal((39, 0.9f), (material.GetFloat("_Count"), material.Get("_Color")[3]));
 
+        Paddle.instance.honeyBall(Paddle.instance.balls[0]);
+        _game.Step();
+        Assert.Single(_game.All<HoneyMesh>());
+
         Primary.instance.abortAndGoHome(0);
         _game.WaitUntil(() => !night.IsAlive && !_game.All<Trail>().Any() && !_game.All<ParticleSystem>().Any(), 3);
+        Assert.Empty(_game.All<HoneyMesh>());
     }
 }

@@ -17,7 +17,22 @@ public sealed class OnlineScenarios : IDisposable
         Earn(gems: 77);
     }
 
-    public void Dispose() => _game.Dispose();
+    public void Dispose()
+    {
+        try
+        {
+            // Whatever a scenario did, this device's id and the password stay out of the log and the analytics.
+            string deviceId = Preferences.GetString(ManagerPlayFab.PERSISTENT_DEVICE_ID);
+            string analytics = PathOf("analytics.jsonl");
+            string[] written = [.. _game.Log, .. File.Exists(analytics) ? File.ReadAllLines(analytics) : []];
+            Assert.NotEmpty(deviceId);
+            Assert.DoesNotContain(written, line => line.Contains(deviceId) || line.Contains("horse"));
+        }
+        finally
+        {
+            _game.Dispose();
+        }
+    }
 
     [Theory]
     [InlineData("data")]
@@ -85,7 +100,10 @@ public sealed class OnlineScenarios : IDisposable
         (restored.gems, restored.timestamp) = (500, restored.timestamp + 5);
         laptop.Run("update", ("state", PlayerData._state2str(restored)));
 
-        Earn(gems: 78);
+        // A level end saves several times, and each refused save asks for a reload.
+        foreach (int gems in new[] { 78, 79, 80 })
+            Earn(gems);
+        Assert.Single(_game.All("message/dialog"));
         Assert.Contains(Strings.getString("msg.resync"), _game.TextOf("message/dialog"));
         Reloading(() => _game.Press("message/ok"));
 
@@ -109,8 +127,6 @@ public sealed class OnlineScenarios : IDisposable
 
         Reloading(() => Backend.loginWithEmail(Email, Password));
         Assert.Equal((500, phone.Id), (Player.gems, Player.player_id));
-        string deviceId = Preferences.GetString(ManagerPlayFab.PERSISTENT_DEVICE_ID);
-        Assert.DoesNotContain(_game.Log, line => line.Contains("horse") || line.Contains(deviceId));
 
         File.Move(PathOf("data.replaced"), PathOf("data"), overwrite: true);
         Player.destroy();

@@ -12,6 +12,7 @@ public sealed class AccountTests : PageTest
     [InlineData("abcdefghijklmnop@world.org", "abcdefghijkl...@world.org")]
     [InlineData("abcde@a-very-long-domain.example.org", "abcde@a-very-long-doma...")]
     [InlineData("🐾🐾🐾🐾🐾🐾🐾🐾🐾🐾🐾🐾🐾🐾🐾🐾@world.org", "🐾🐾🐾🐾🐾🐾🐾🐾🐾🐾🐾🐾...@world.org")]
+    [InlineData("abcdefghijklmnopq@🐾🐾🐾🐾.org", "abcdefghijklm...@🐾🐾🐾🐾.org")]
     [InlineData("", "")]
     public void ALongEmailIsShortened(string email, string shown) => Assert.Equal(shown, Captions.email(email));
 

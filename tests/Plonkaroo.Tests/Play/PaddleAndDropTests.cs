@@ -112,6 +112,27 @@ public sealed class PaddleAndDropTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, Effect.faster, Drop.enum_type.bonus, "sdBonusFaster")]
+    [InlineData(1, Effect.smaller, Drop.enum_type.bonus, "sdBonusSmaller")]
+    [InlineData(1, Effect.smaller, Drop.enum_type.specific, "sdPaddleBreak")]
+    [InlineData(1, Effect.special, Drop.enum_type.bonus, "sdBonusSpecial_1")]
+    [InlineData(2, Effect.special, Drop.enum_type.bonus, "sdBonusSpecial_2")]
+    [InlineData(3, Effect.special, Drop.enum_type.bonus, "sdBonusSpecial_1")]
+    [InlineData(4, Effect.special, Drop.enum_type.bonus, "sdBonusSpecial_2")]
+    public void A_catch_sounds_by_what_fell_and_the_worlds_take_turns_with_the_special_sounds(
+        int world, Effect effect, Drop.enum_type type, string sound)
+    {
+        _ = new Arena(_game, world);
+        var drop = DataMain.instance.game_bonus.Instantiate<Drop>();
+        drop.initDown(new Vector2(Paddle.pos, 2), DataGame.instance.speedDropBonus, type, effect);
+        _game.Sounds.Clear();
+
+        _game.WaitUntil(() => !Level.drops.Contains(drop));
+
+        Assert.Equal(sound, _game.Sounds.Single());
+    }
+
+    [Theory]
     [InlineData(Mask.life | Mask.freeze | Mask.honey, 3, 4, Effect.none)]
     [InlineData(Mask.life, 2, 4, Effect.life)]
     [InlineData(Mask.bigger, 3, 7, Effect.bigger)]

@@ -36,6 +36,19 @@ public sealed class RunTests : IDisposable
         Assert.False(Level.success);
     }
 
+    [Fact]
+    public void Hard_mode_beyond_the_hard_levels_of_a_world_plays_the_normal_level()
+    {
+        _game.StartFrom(completed: Global.LEVELS_BY_WORLD);
+        var world = DataGame.instance.worlds[0];
+        world.hardcore = world.hardcore[..5];
+        world.levels[5] = new DataLevel(["-13 N1"]);
+
+        _game.StartLevel(new LevelId(1, 6, Hard: true));
+
+        Assert.Equal((true, "N1"), (Level.hardcore, Level.blocks.Single().dataBlock.id));
+    }
+
     [Theory]
     [InlineData(Global.BOOSTER_SPECIAL_FIRST, false)]
     [InlineData(Global.BOOSTER_SPECIAL_ALL, true)]

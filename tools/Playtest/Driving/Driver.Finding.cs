@@ -5,7 +5,10 @@ namespace Plonkaroo.Playtest;
 public sealed partial class Driver
 {
     /// <summary>The active nodes at a path, in view or not, back to front.</summary>
-    public IEnumerable<Node> All(string path) => path.Split('/').Aggregate(
+    public IEnumerable<Node> All(string path) => Find(path);
+
+    /// <inheritdoc cref="All(string)"/>
+    public static IEnumerable<Node> Find(string path) => path.Split('/').Aggregate(
         Roots(),
         (above, name) => above
             .SelectMany(node => node.Walk(includeInactive: false).Skip(1))

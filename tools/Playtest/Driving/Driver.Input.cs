@@ -54,6 +54,12 @@ public sealed partial class Driver
         Step();
     }
 
+    double IFinger.FramesPerSecond => Options.FramesPerSecond;
+
+    void IFinger.Down(Vector2 point) => PointerDown(point);
+
+    void IFinger.Up() => PointerUp();
+
     public void Drag(Vector2 from, Vector2 to, double seconds = 0.25)
     {
         int frames = Math.Max(1, (int)(seconds * Options.FramesPerSecond));
@@ -113,7 +119,7 @@ public sealed partial class Driver
     }
 
     /// <returns>Why a click on the middle of a node would not reach it, or null.</returns>
-    private static string? Obstacle(Node node)
+    internal static string? Obstacle(Node node)
     {
         var centre = CentreOf(node);
         if (!ClipOf(node).Contains(centre))

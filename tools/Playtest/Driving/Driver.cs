@@ -7,7 +7,7 @@ namespace Plonkaroo.Playtest;
 /// Runs the real game on a manual clock and a seed, and acts on it as a player would. A fault of the game is thrown, as a
 /// <see cref="PlaytestException"/>, at the end of its frame. One driver lives at a time. Times are seconds of the manual clock.
 /// </summary>
-public sealed partial class Driver : IDisposable
+public sealed partial class Driver : IDisposable, IFinger
 {
     /// <summary>How long a wait lasts before it fails, unless told otherwise.</summary>
     public const double Patience = 20;

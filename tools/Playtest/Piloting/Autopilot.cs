@@ -5,7 +5,7 @@ namespace Plonkaroo.Playtest;
 /// capsules and out of the way of harm when there is time. It only looks at the game, and acts through the pointer alone.
 /// </summary>
 /// <param name="skill">Flawless unless given.</param>
-public sealed class Autopilot(Driver game, int seed = 0, Skill? skill = null)
+public sealed class Autopilot(IFinger finger, int seed = 0, Skill? skill = null)
 {
     /// <summary>The seconds after which a level counts as one that cannot be won.</summary>
     public const double Patience = 600;
@@ -25,7 +25,7 @@ public sealed class Autopilot(Driver game, int seed = 0, Skill? skill = null)
     // Its own chance, so that the game draws the same numbers as it would for a player.
     private readonly Random _whim = new(seed);
     private readonly Skill _skill = skill ?? Skill.Flawless;
-    private readonly Hand _hand = new(game, (skill ?? Skill.Flawless).HandSpeed);
+    private readonly Hand _hand = new(finger, (skill ?? Skill.Flawless).HandSpeed);
     private readonly Dictionary<Ball, Course> _courses = [];
     private float? _launchFrom;
     private Ball? _watched;
@@ -114,7 +114,7 @@ public sealed class Autopilot(Driver game, int seed = 0, Skill? skill = null)
     private float Landing(Ball ball)
     {
         var course = CourseOf(ball);
-        var step = ball.velocity / (float)game.Options.FramesPerSecond;
+        var step = ball.velocity / (float)finger.FramesPerSecond;
         float straight = ball.Node.X + step.X * MathF.Ceiling((Forecast.PaddleLine - ball.Node.Y) / step.Y);
         return step.Y < 0 && MathF.Abs(straight - course.Way.Landing!.Value) < step.Length() ? straight : course.Way.Landing!.Value;
     }

@@ -10,6 +10,9 @@ public abstract class SpacedTrail : RingTrail
 
     private float m_dist;
 
+    // The last way behind the ball, kept while it stands still.
+    private Vector2 m_dir;
+
     protected abstract float spacing { get; }
 
     /// <summary>How much of the way to the next element has been covered.</summary>
@@ -19,12 +22,15 @@ public abstract class SpacedTrail : RingTrail
 
     protected override void _spawn(Vector2 a_velocity, float a_dt)
     {
-        m_dist += a_velocity.Length() * a_dt;
+        float speed = a_velocity.Length();
+        if (speed > 0)
+            m_dir = -a_velocity / speed;
+        m_dist += speed * a_dt;
         while (m_dist >= spacing)
         {
             m_dist -= spacing;
             ref var point = ref _addPoint();
-            point.dir = -Vector2.Normalize(a_velocity);
+            point.dir = m_dir;
             point.pos += m_dist * point.dir;
             _dress(ref point);
         }

@@ -36,9 +36,17 @@ public sealed class TrailChain : MeshTrail
 
     private float linkLength => spriteLength * inside;
 
-    protected override void _prepare() =>
-        m_points =
-            [.. Enumerable.Range(0, count + 1).Select(k => (position + FOLD[k % 3] * linkLength, Vector2.Zero, Vector2.Zero))];
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        m_points = new (Vector2, Vector2, Vector2)[count + 1];
+    }
+
+    protected override void _prepare()
+    {
+        for (int k = 0; k < m_points.Length; k++)
+            m_points[k] = (position + FOLD[k % 3] * linkLength, Vector2.Zero, Vector2.Zero);
+    }
 
     protected override void _update(float a_elapsed)
     {

@@ -25,8 +25,13 @@ public sealed class CalendarTests : RoadTest
         }
         Assert.Equal(($"{factor * FirstDayGems}", factor == 1), (Driver.TextOf("card/icons0"), Driver.Shows("PopupDailyRewardClaim/ad")));
 
+        // A second claim, a second later and before any answer, would be the newest request: the first one's answer would
+        // then be ignored, and the reward with it.
         claim.onClaim();
+        Driver.SetFocus(false);
+        Driver.Jump(TimeSpan.FromSeconds(1));
         claim.onClaim();
+        Driver.SetFocus(true);
         Driver.WaitUntilGone<PopupDailyRewardClaim>();
         Restart();
         Assert.Equal(factor * FirstDayGems, Player.gems);

@@ -48,7 +48,8 @@ internal static class HitchFigures
         {
             game.WaitUntil(() => Primary.gateOpen);
             game.Win(hearts: 3);
-            game.WaitFor("PopupNewGatcha/next");
+            // So many stars fill the jar, which then waits for a tap before it offers to go on.
+            game.WaitFor<PopupNewGatcha>();
         }
     }
 }

@@ -17,7 +17,7 @@ public sealed class PopupNewWorld : FadingPopup
         frame.Get<Label>("title").Key = $"ui.new.world.title{mode}";
         frame.Get<Label>("title1").Text = exists ? Captions.worldName(a_index) : Strings.getString("label.world.soon");
         frame.Get<Label>("title2").Text = Captions.world(a_index);
-        frame.Get<Label>("message").Key = $"ui.new.world.message{mode}";
+        frame.Get<Label>("message").Key = $"ui.new.world.message{(exists || a_hardcore ? mode : ".soon")}";
         (frame["skull"].Active, frame["soon"].Active) = (a_hardcore, !exists);
         if (a_hardcore)
             frame.Get<Image>().Sprite = PrimaryManager.instance.getUiSprite("frame01_hard");

@@ -1,0 +1,23 @@
+using Plonkaroo;
+using Plonkaroo.Desktop;
+using Plonkaroo.Playtest;
+
+/// <summary>
+/// Puts a component into the real program, which has no door for it: a <see cref="Pilot"/> when its variable is set, else a
+/// <see cref="Saver"/>. The runtime calls this, by its name and outside any namespace, before the entry point of a process whose
+/// DOTNET_STARTUP_HOOKS names this assembly.
+/// </summary>
+internal static class StartupHook
+{
+    public static void Initialize() => EngineLog.Written += (level, line) =>
+    {
+        if (level == LogLevel.Error)
+            Saver.Say(Saver.Logged, line.ReplaceLineEndings(" "));
+        else if (line != GameLoop.FirstFrameLine)
+            return;
+        else if (Environment.GetEnvironmentVariable(Pilot.Variable) is not null)
+            Core.instance.Node.Add<Pilot>();
+        else
+            Core.instance.Node.Add<Saver>();
+    };
+}
