@@ -126,7 +126,7 @@ public sealed class Census
     }
 
     /// <summary>Whether the least value of each quarter of the series is above that of the quarter before, by the slack in all.</summary>
-    internal static bool Rises(int[] series, int slack)
+    public static bool Rises(int[] series, int slack)
     {
         int quarter = series.Length / 4;
         if (quarter == 0)

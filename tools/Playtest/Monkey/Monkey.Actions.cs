@@ -17,7 +17,7 @@ public sealed partial class Monkey
 
     private static readonly EditKey[] Keys = Enum.GetValues<EditKey>()[1..];
 
-    private (Func<bool> Can, Action Do, int Weight)[] Actions => field ??=
+    private (Func<bool> Can, Action Do, int Weight)[] Choices => field ??=
     [
         (Always, Press, 40),
         (Always, TapAnywhere, 6),
@@ -39,6 +39,7 @@ public sealed partial class Monkey
 
     private void Act()
     {
+        Actions++;
         // The developer's panel rewrites the profile on purpose, so it is closed as soon as it opens.
         if (_game.Shows<UiTest>())
         {
@@ -49,7 +50,7 @@ public sealed partial class Monkey
             return;
         }
 
-        var possible = Actions.Where(action => action.Can()).ToArray();
+        var possible = Choices.Where(action => action.Can()).ToArray();
         int roll = _dice.Next(possible.Sum(action => action.Weight));
         foreach (var (_, act, weight) in possible)
         {
@@ -289,6 +290,7 @@ public sealed partial class Monkey
         int[] boosters = [.. Enumerable.Range(0, Global.BOOSTER_COUNT).Select(_ => _dice.Next(4))];
         int[] skins = [.. Enumerable.Range(0, _dice.Next(12)).Select(_ => 1 + _dice.Next(Global.MAX_SKINS[Global.SKIN_PACK_STANDARD]))];
         Note($"begin as a player with {completed} levels of {stars} stars, {gems} gems, {energy} energy, {skins.Length} skins");
+        _preparing = true;
         _game.StartFrom(
             player =>
             {
@@ -300,6 +302,7 @@ public sealed partial class Monkey
             completed,
             stars,
             rewardDue);
+        _preparing = false;
         _ledger.Forget();
         _thisRun.Clear();
         _allRuns.Clear();

@@ -13,6 +13,17 @@ public sealed partial class Monkey : IDisposable
 
     private const int ProbingRounds = 6;
 
+    private const string Refused = "The backend refused: ";
+
+    /// <summary>What the backend answers to a form filled in wrong, as the monkey fills them in.</summary>
+    private static readonly string[] TypingRefusals =
+    [
+        "login", "email.unknown", "account.exists", "username.length", "username.taken", "email.invalid", "email.taken",
+        "password.length",
+    ];
+
+    private static readonly string[] HomePanels = ["bg", "home", "menu", "hud_out_game"];
+
     /// <summary>Game seconds between two counts at quiet moments.</summary>
     private const double SampleEvery = 10;
 
@@ -26,6 +37,9 @@ public sealed partial class Monkey : IDisposable
     private readonly Census _allRuns = new();
     private readonly List<string> _errors = [];
     private bool _away;
+
+    /// <summary>The monkey is replacing the profile by one of its own making, which no check is about.</summary>
+    private bool _preparing;
     private double _offlineUntil;
     private double _reachableSince = double.NegativeInfinity;
     private string _screen = "";
@@ -48,10 +62,16 @@ public sealed partial class Monkey : IDisposable
 
     public int Seed { get; }
 
+    /// <summary>The game that it plays, for a check of the monkey itself to spoil.</summary>
+    public Driver Game => _game;
+
     public Trace Trace { get; }
 
     /// <summary>Seconds of frames run, leaving out jumps of the clock and time in the background.</summary>
     public double Played { get; private set; }
+
+    /// <summary>What it did; the trace also holds what it saw and counted.</summary>
+    public int Actions { get; private set; }
 
     public int Restarts { get; private set; }
 
@@ -86,6 +106,7 @@ public sealed partial class Monkey : IDisposable
         string screen = ScreenNow();
         if (screen != _screen)
         {
+            Note($"see {screen}");
             (_screen, _screenSince) = (screen, Played);
             string[] panels = [.. PanelsInView()];
             _arrivals.RemoveAll(panel => !panels.Contains(panel));
@@ -110,8 +131,8 @@ public sealed partial class Monkey : IDisposable
         _game.All<Canvas>().SelectMany(canvas => canvas.Node.Children).Where(Driver.IsInView).Select(node => node.Name);
 
     /// <summary>
-    /// Presses each thing that can be pressed, a few rounds over, until the screen changes; fails if it never does. Rounds,
-    /// because a slide show changes its slide at each press and its panel only at the last.
+    /// Presses each thing that can be pressed, and the middle of the screen, a few rounds over, until the screen changes; fails
+    /// if it never does. Rounds, because a slide show changes its slide at each press and its panel only at the last.
     /// </summary>
     private void LookForAWayOut()
     {
@@ -130,16 +151,25 @@ public sealed partial class Monkey : IDisposable
                     return;
                 }
             }
+
+            // Some panels answer a tap anywhere, as a full jar does.
+            Note($"try the middle of the screen");
+            _game.Tap(Screen.Size / 2);
             _game.Wait(1);
+            if (ScreenNow() != _screen)
+            {
+                (_screen, _screenSince) = (ScreenNow(), Played);
+                return;
+            }
         }
         throw Fault(tried.Count == 0
             ? $"Nothing could be pressed for {StuckSeconds:0} s on {_screen}."
             : $"No way out of {_screen}: none of {string.Join(", ", tried.Select(path => $"'{path}'"))} changes it.");
     }
 
-    /// <summary>The home page with no popup: after a rest, the moment to count what the game holds.</summary>
+    /// <summary>The home page with nothing over it: after a rest, the moment to count what the game holds.</summary>
     private bool IsHome() =>
-        PrimaryManager.instance is { ready: true } && _game.Shows<UiHome>() && !_game.Shows<HidablePopup>() && !_game.Shows<UiTest>();
+        PrimaryManager.instance is { ready: true } && _game.Shows<UiHome>() && PanelsInView().All(HomePanels.Contains);
 
     private void Sample()
     {
@@ -167,7 +197,7 @@ public sealed partial class Monkey : IDisposable
             _errors.Clear();
             throw Fault($"The game logged an error:\n{errors}");
         }
-        if (PrimaryManager.instance is { ready: true } && _ledger.Check(PlayerData.instance) is { } loss)
+        if (!_preparing && PrimaryManager.instance is { ready: true } && _ledger.Check(PlayerData.instance) is { } loss)
             throw Fault(loss);
     }
 
@@ -179,9 +209,15 @@ public sealed partial class Monkey : IDisposable
 
     /// <summary>
     /// With the backend cut, the game is right to log each call that failed, also when the answer comes just after the
-    /// backend is back. A fault is still reported as one.
+    /// backend is back; and a refusal of what was typed into an account form. A fault is still reported as one.
     /// </summary>
-    private bool IsExpected(string line) => _game.Options.Services.Offline || Played - _reachableSince < 1;
+    private bool IsExpected(string line)
+    {
+        if (_game.Options.Services.Offline || Played - _reachableSince < 1)
+            return true;
+        int refused = line.IndexOf(Refused, StringComparison.Ordinal);
+        return refused >= 0 && line[(refused + Refused.Length)..].Split(", ").All(TypingRefusals.Contains);
+    }
 
     private void Note(FormattableString action) =>
         Trace.Add(string.Create(CultureInfo.InvariantCulture, $"{Played,8:0.00} s  ") + action.ToString(CultureInfo.InvariantCulture));

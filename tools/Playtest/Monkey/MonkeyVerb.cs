@@ -48,7 +48,7 @@ internal sealed class MonkeyVerb : IVerb
         }
         Console.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
-            $"monkey (seed {seed}, {minutes} min): {monkey.Trace.Count} actions, {monkey.Restarts} restarts, "
+            $"monkey (seed {seed}, {minutes} min): {monkey.Actions} actions, {monkey.Restarts} restarts, "
             + $"{monkey.Profiles} profiles made, {(fault is null ? 0 : 1)} faults, trace {monkey.Trace.Digest}, "
             + $"{watch.Elapsed.TotalSeconds:0.0} s"));
         return fault is null ? 0 : 1;
