@@ -22,6 +22,7 @@ public sealed partial class Monkey
         (Always, Press, 40),
         (Always, TapAnywhere, 6),
         (Always, DoublePress, 8),
+        (Always, Mash, 5),
         (Always, DragSomewhere, 10),
         (Always, Idle, 8),
         (CanType, TypeSomething, 6),
@@ -122,6 +123,21 @@ public sealed partial class Monkey
         _game.Tap(point);
         _game.Step(between);
         _game.Tap(point);
+    }
+
+    /// <summary>Presses several things, one right after the other, before the first has had time to answer.</summary>
+    private void Mash()
+    {
+        var nodes = Pressable();
+        if (nodes.Length == 0)
+        {
+            TapAnywhere();
+            return;
+        }
+        var points = Enumerable.Range(0, 2 + _dice.Next(3)).Select(_ => PointIn(nodes[_dice.Next(nodes.Length)])).ToArray();
+        Note($"mash {string.Join(" ", points.Select(Show))}");
+        foreach (var point in points)
+            _game.Tap(point);
     }
 
     private void DragSomewhere()
@@ -279,7 +295,10 @@ public sealed partial class Monkey
         Restarts++;
     }
 
-    /// <summary>Makes the player a returning one, some way into the game, with balances and skins of its own.</summary>
+    /// <summary>
+    /// Makes the player a returning one, some way into the game, with balances of its own and the skins that the stars won
+    /// so far would have opened, so that the jar holds what one jar does at most.
+    /// </summary>
     private void Advance()
     {
         int completed = 1 + _dice.Next(DataGame.instance.worlds.Length * Global.LEVELS_BY_WORLD);
@@ -288,8 +307,9 @@ public sealed partial class Monkey
         int gems = _dice.Next(3) == 0 ? 0 : _dice.Next(5000);
         int energy = _dice.Next(Rechargeable.VALUE_MAX[Rechargeable.TYPE_ENERGY] + 1);
         int[] boosters = [.. Enumerable.Range(0, Global.BOOSTER_COUNT).Select(_ => _dice.Next(4))];
-        int[] skins = [.. Enumerable.Range(0, _dice.Next(12)).Select(_ => 1 + _dice.Next(Global.MAX_SKINS[Global.SKIN_PACK_STANDARD]))];
-        Note($"begin as a player with {completed} levels of {stars} stars, {gems} gems, {energy} energy, {skins.Length} skins");
+        int pack = Global.SKIN_PACK_STANDARD, cost = Global.SKIN_COST[pack];
+        int[] skins = [.. Enumerable.Range(1, Global.MAX_SKINS[pack]).OrderBy(_ => _dice.Next())];
+        Note($"begin as a player with {completed} levels of {stars} stars, {gems} gems, {energy} energy");
         _preparing = true;
         _game.StartFrom(
             player =>
@@ -297,7 +317,10 @@ public sealed partial class Monkey
                 (player.gems, player.energy) = (gems, energy);
                 for (int booster = 0; booster < boosters.Length; booster++)
                     player.inventory[booster] = boosters[booster];
-                Array.ForEach(skins, player.unlockSkin);
+                int opened = Math.Min(player.silverStars / cost, skins.Length);
+                foreach (int skin in skins[..opened])
+                    player.unlockSkin(Helpers.getSkinId(pack, skin - 1));
+                player.silverStars -= opened * cost;
             },
             completed,
             stars,

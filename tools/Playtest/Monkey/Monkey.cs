@@ -13,6 +13,9 @@ public sealed partial class Monkey : IDisposable
 
     private const int ProbingRounds = 6;
 
+    /// <summary>How long each try is given to change the screen: longer than a jar takes to fill.</summary>
+    private const double ProbingSeconds = 2;
+
     private const string Refused = "The backend refused: ";
 
     /// <summary>What the backend answers to a form filled in wrong, as the monkey fills them in.</summary>
@@ -108,6 +111,9 @@ public sealed partial class Monkey : IDisposable
         {
             Note($"see {screen}");
             (_screen, _screenSince) = (screen, Played);
+
+            // Headless, nothing is drawn unless asked: each new screen is, so that a fault in drawing it shows too.
+            _game.Draw();
             string[] panels = [.. PanelsInView()];
             _arrivals.RemoveAll(panel => !panels.Contains(panel));
             _arrivals.AddRange(panels.Except(_arrivals));
@@ -144,7 +150,7 @@ public sealed partial class Monkey : IDisposable
                 tried.Add(node.Path);
                 Note($"try '{node.Path}'");
                 _game.Tap(Driver.CentreOf(node));
-                _game.Wait(1);
+                _game.Wait(ProbingSeconds);
                 if (ScreenNow() != _screen)
                 {
                     (_screen, _screenSince) = (ScreenNow(), Played);
@@ -155,7 +161,7 @@ public sealed partial class Monkey : IDisposable
             // Some panels answer a tap anywhere, as a full jar does.
             Note($"try the middle of the screen");
             _game.Tap(Screen.Size / 2);
-            _game.Wait(1);
+            _game.Wait(ProbingSeconds);
             if (ScreenNow() != _screen)
             {
                 (_screen, _screenSince) = (ScreenNow(), Played);
