@@ -41,12 +41,13 @@ public sealed partial class Monkey
     private void Act()
     {
         Actions++;
+
         // The developer's panel rewrites the profile on purpose, so it is closed as soon as it opens.
         if (_game.Shows<UiTest>())
         {
-            Node close = _game.All("UiTest/close").Last();
             Note($"close the developer's panel");
-            _game.Tap(Driver.CentreOf(close));
+            if (_game.All("UiTest/close").LastOrDefault() is { } close)
+                _game.Tap(Driver.CentreOf(close));
             _game.Wait(2 * Global.FX_UI_FADE);
             return;
         }

@@ -16,6 +16,12 @@ public sealed partial class Monkey : IDisposable
     /// <summary>How long each try is given to change the screen: longer than a jar takes to fill.</summary>
     private const double ProbingSeconds = 2;
 
+    /// <summary>Game seconds between two counts at quiet moments.</summary>
+    private const double SampleEvery = 10;
+
+    /// <summary>Long enough for what a page does on arrival to be over.</summary>
+    private const double RestingSeconds = 1.5;
+
     private const string Refused = "The backend refused: ";
 
     /// <summary>What the backend answers to a form filled in wrong, as the monkey fills them in.</summary>
@@ -27,40 +33,35 @@ public sealed partial class Monkey : IDisposable
 
     private static readonly string[] HomePanels = ["bg", "home", "menu", "hud_out_game"];
 
-    /// <summary>Game seconds between two counts at quiet moments.</summary>
-    private const double SampleEvery = 10;
-
-    /// <summary>Long enough for what a page does on arrival to be over.</summary>
-    private const double RestingSeconds = 1.5;
-
     private readonly Driver _game;
     private readonly Random _dice;
     private readonly Ledger _ledger;
     private readonly Census _thisRun = new();
     private readonly Census _allRuns = new();
     private readonly List<string> _errors = [];
+
+    /// <summary>The panels in view, in the order in which they came.</summary>
+    private readonly List<string> _arrivals = [];
+
+    private string _screen = "";
+    private double _screenSince;
+    private double _lastSample = double.NegativeInfinity;
+    private double _offlineUntil;
+    private double _reachableSince = double.NegativeInfinity;
     private bool _away;
 
     /// <summary>The monkey is replacing the profile by one of its own making, which no check is about.</summary>
     private bool _preparing;
-    private double _offlineUntil;
-    private double _reachableSince = double.NegativeInfinity;
-    private string _screen = "";
-
-    /// <summary>The panels in view, in the order in which they came.</summary>
-    private readonly List<string> _arrivals = [];
-    private double _screenSince;
-    private double _lastSample = double.NegativeInfinity;
 
     public Monkey(int seed, TextWriter? echo = null)
     {
         Seed = seed;
         Trace = new Trace { Echo = echo };
         _dice = new Random(seed);
-        EngineLog.Written += OnLog;
         _game = new Driver(new DriverOptions { Seed = seed });
         _ledger = new Ledger();
         _game.Stepped += OnStepped;
+        EngineLog.Written += OnLog;
     }
 
     public int Seed { get; }
@@ -142,6 +143,16 @@ public sealed partial class Monkey : IDisposable
     /// </summary>
     private void LookForAWayOut()
     {
+        bool TryTapping(Vector2 point)
+        {
+            _game.Tap(point);
+            _game.Wait(ProbingSeconds);
+            if (ScreenNow() == _screen)
+                return false;
+            (_screen, _screenSince) = (ScreenNow(), Played);
+            return true;
+        }
+
         HashSet<string> tried = [];
         for (int round = 0; round < ProbingRounds; round++)
         {
@@ -149,24 +160,14 @@ public sealed partial class Monkey : IDisposable
             {
                 tried.Add(node.Path);
                 Note($"try '{node.Path}'");
-                _game.Tap(Driver.CentreOf(node));
-                _game.Wait(ProbingSeconds);
-                if (ScreenNow() != _screen)
-                {
-                    (_screen, _screenSince) = (ScreenNow(), Played);
+                if (TryTapping(Driver.CentreOf(node)))
                     return;
-                }
             }
 
             // Some panels answer a tap anywhere, as a full jar does.
             Note($"try the middle of the screen");
-            _game.Tap(Screen.Size / 2);
-            _game.Wait(ProbingSeconds);
-            if (ScreenNow() != _screen)
-            {
-                (_screen, _screenSince) = (ScreenNow(), Played);
+            if (TryTapping(Screen.Size / 2))
                 return;
-            }
         }
         throw Fault(tried.Count == 0
             ? $"Nothing could be pressed for {StuckSeconds:0} s on {_screen}."
