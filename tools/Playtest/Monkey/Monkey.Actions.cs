@@ -17,7 +17,7 @@ public sealed partial class Monkey
 
     private static readonly EditKey[] Keys = Enum.GetValues<EditKey>()[1..];
 
-    private (Func<bool> Can, Action Do, int Weight)[] Choices => field ??=
+    private (Func<bool> Can, Action Do, double Weight)[] Choices => field ??=
     [
         (Always, Press, 40),
         (Always, TapAnywhere, 6),
@@ -32,7 +32,8 @@ public sealed partial class Monkey
         (Always, GoAway, 2),
         (Always, JumpTheClock, 2),
         (Always, CutTheBackend, 2),
-        (Always, Restart, 1),
+        // Rare enough that a run of the game lasts a few minutes, long enough to show a leak.
+        (Always, Restart, 0.1),
         (IsPlaying, PlayWell, 6),
     ];
 
@@ -53,7 +54,7 @@ public sealed partial class Monkey
         }
 
         var possible = Choices.Where(action => action.Can()).ToArray();
-        int roll = _dice.Next(possible.Sum(action => action.Weight));
+        double roll = _dice.NextDouble() * possible.Sum(action => action.Weight);
         foreach (var (_, act, weight) in possible)
         {
             if ((roll -= weight) < 0)
