@@ -30,7 +30,11 @@ public sealed class MonkeyTests
     {
         using var monkey = new Monkey(1);
         var game = monkey.Game;
-        game.StartFrom(player => player.unlockSkin(1), completed: 3);
+        // A series of counts starts over with each level won or skin opened, so the leak needs a player who has done it all.
+        if (spoiler == "listeners leak")
+            game.StartFrom(player => Enumerable.Range(1, Global.MAX_SKINS[0]).ToList().ForEach(player.unlockSkin), completed: 200);
+        else
+            game.StartFrom(player => player.unlockSkin(1), completed: 3);
         RectNode? cover = null;
         List<Action<LogLevel, string>> leaked = [];
         game.Stepped += () =>
@@ -87,6 +91,8 @@ public sealed class MonkeyTests
     [InlineData(new[] { 4, 9, 4, 9, 4, 9, 4, 9 }, 3, false)]
     [InlineData(new[] { 1, 5, 1, 6, 1, 7, 1, 8 }, 3, false)]
     [InlineData(new[] { 8, 7, 6, 5, 4, 3, 2, 1 }, 3, false)]
+    [InlineData(new[] { 2202, 2202, 2202, 2204, 2204, 2204, 2204, 3020, 3126, 3126, 3126, 3128 }, 8, false)]
+    [InlineData(new[] { 10, 20, 30, 40, 50, 60, 70, 80 }, 8, true)]
     [InlineData(new[] { 1, 2, 3 }, 1, false)]
     public void OnlyACountThatRisesThroughTheWholeSeriesIsALeak(int[] series, int slack, bool leak) =>
         Assert.Equal(leak, Census.Rises(series, slack));

@@ -125,24 +125,19 @@ public sealed class Census
             + $"from {_samples[0]} to {_samples[^1]}. Listeners gained: {string.Join(", ", gained)}.";
     }
 
-    /// <summary>Whether the least value of each quarter of the series is above that of the quarter before, by the slack in all.</summary>
+    /// <summary>
+    /// Whether the least value of each quarter of the series is above that of the quarter before, by the slack in all, and the
+    /// rise is spread out: no step from one quarter to the next makes more than half of it, as the first visit to a page that
+    /// then stays built would.
+    /// </summary>
     public static bool Rises(int[] series, int slack)
     {
-        int quarter = series.Length / 4;
-        if (quarter == 0)
+        if (series.Length < 4)
             return false;
-        var lows = Enumerable.Range(0, 4).Select(part => series[(part * series.Length / 4)..((part + 1) * series.Length / 4)].Min()).ToArray();
-        return lows.Zip(lows.Skip(1)).All(pair => pair.First < pair.Second) && lows[^1] - lows[0] >= slack;
-    }
-
-    private static int ListenersOf(object holder, HashSet<object> seen)
-    {
-        if (!seen.Add(holder))
-            return 0;
-        int count = 0;
-        foreach (var field in FieldsOf(holder.GetType()))
-            count += (field.GetValue(holder) as Delegate)?.GetInvocationList().Length ?? 0;
-        return count;
+        int[] lows = [.. Enumerable.Range(0, 4).Select(part => series[(part * series.Length / 4)..((part + 1) * series.Length / 4)].Min())];
+        int rise = lows[^1] - lows[0];
+        int[] steps = [.. lows.Zip(lows.Skip(1)).Select(pair => pair.Second - pair.First)];
+        return steps.All(step => step > 0) && rise >= slack && 2 * steps.Max() <= rise;
     }
 
     private static FieldInfo[] FieldsOf(Type type)

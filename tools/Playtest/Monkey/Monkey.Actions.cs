@@ -167,7 +167,8 @@ public sealed partial class Monkey
         _game.Wait(seconds);
     }
 
-    private static bool IsPlaying() => Primary.gateOpen;
+    /// <summary>A level runs, and nothing lies over it.</summary>
+    private bool IsPlaying() => Primary.gateOpen && _game.CanPress("ui_game/touchzone");
 
     /// <summary>Plays the level as a competent player for a while, so that levels are won too.</summary>
     private void PlayWell()

@@ -38,6 +38,9 @@ public sealed partial class Monkey : IDisposable
     private readonly Ledger _ledger;
     private readonly Census _thisRun = new();
     private readonly Census _allRuns = new();
+
+    /// <summary>The frontier, the stars won and the skins opened when the series of counts began.</summary>
+    private (int, int, int) _progress;
     private readonly List<string> _errors = [];
 
     /// <summary>The panels in view, in the order in which they came.</summary>
@@ -178,9 +181,22 @@ public sealed partial class Monkey : IDisposable
     private bool IsHome() =>
         PrimaryManager.instance is { ready: true } && _game.Shows<UiHome>() && PanelsInView().All(HomePanels.Contains);
 
+    /// <summary>
+    /// Counts like with like: pages are built from the profile, so that a level won or a skin opened may add to them for good.
+    /// A new stage of progress starts the series over.
+    /// </summary>
     private void Sample()
     {
         _lastSample = Played;
+        var player = PlayerData.instance;
+        var progress = (player.level, player.getAllSilverStars() + player.getAllGoldStars(),
+            Enumerable.Range(0, Global.SKIN_PACK_COUNT).Sum(player.countUnlockedSkinsForPack));
+        if (progress != _progress)
+        {
+            _progress = progress;
+            _thisRun.Clear();
+            _allRuns.Clear();
+        }
         var counts = Census.Take();
         Note($"count {counts} on {_screen}");
         _thisRun.Add(counts);
