@@ -53,6 +53,21 @@ public abstract class Sheet(Action<bool> closed) : Component
         }
     }
 
+    // A popup that the game opens while the sheet waits, such as a new day's calendar, goes behind it: the game stands still
+    // behind the sheet, so the popup could not fade in, and yet it would take every click.
+    protected override void OnLateUpdate()
+    {
+        var siblings = Node.Parent!.Children;
+        for (int i = Node.SiblingIndex + 1; i < siblings.Count; i++)
+        {
+            if (siblings[i].TryGet<Sheet>() is null)
+            {
+                Node.MoveToFront();
+                return;
+            }
+        }
+    }
+
     // The menu hears swipes through anything, and the page that waits for the answer must still be there to get it.
     protected override void OnEnable() => ManagerInput.instance?.m_interactable = false;
 

@@ -122,6 +122,22 @@ public sealed class FriendsTests : PageTest
     }
 
     [Fact]
+    public void APopupThatOpensWhileTheNameIsAskedWaitsBehindTheSheet()
+    {
+        // The new day's calendar is on its way as the page turns, and the game stands still behind the sheet: the calendar
+        // must not lie, unseen, in front of the sheet.
+        Game.StartFrom();
+        Game.Press("UiMenu/friends");
+        Game.Jump(TimeSpan.FromDays(1));
+        Game.Press("UiFriends/frame/connect");
+        Game.Wait(1);
+        Game.Type("NameSheet/input", "Ann");
+        Game.Press("NameSheet/join");
+        Game.WaitForFriends();
+        Game.Press("PopupDailyReward/open");
+    }
+
+    [Fact]
     public void NoButtonStaysGreyedAfterACancelledLoginOrAFailure()
     {
         Join("Bob");
