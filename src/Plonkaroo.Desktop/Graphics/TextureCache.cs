@@ -23,6 +23,7 @@ internal sealed class TextureCache : IDisposable
     private readonly Dictionary<string, GpuTexture> _entries = [];
     private long _frame;
     private long _drawnFrame = -1;
+    private long _drawnBytes;
     private bool _halved;
 
     public long ResidentBytes { get; private set; }
@@ -46,6 +47,8 @@ internal sealed class TextureCache : IDisposable
         }
         // Room is made as the frame that draws it would make it, from what the last frame did not draw.
         long bytes = GpuTexture.BytesOf(texture, _halved);
+        if (_drawnBytes + bytes > BudgetBytes)
+            return true;
         while (ResidentBytes + bytes > BudgetBytes && LongestUnused() is { } unused)
             Drop(unused);
         if (ResidentBytes + bytes > BudgetBytes)
@@ -64,6 +67,7 @@ internal sealed class TextureCache : IDisposable
         _halved = small;
         _drawnFrame = Time.Frame;
 
+        _drawnBytes = 0;
         foreach (ref readonly var call in list.Calls)
         {
             if (call.Texture is { } texture)
@@ -94,6 +98,8 @@ internal sealed class TextureCache : IDisposable
             _entries[texture.File] = entry = new GpuTexture(texture, _halved);
             ResidentBytes += entry.Bytes;
         }
+        if (entry.LastUsed != _frame)
+            _drawnBytes += entry.Bytes;
         entry.LastUsed = _frame;
     }
 
@@ -109,12 +115,13 @@ internal sealed class TextureCache : IDisposable
         }
     }
 
+    // What is on its way for the next frames stays, or it would be asked for and dropped again and again.
     private GpuTexture? LongestUnused()
     {
         GpuTexture? oldest = null;
         foreach (var entry in _entries.Values)
         {
-            if (entry.LastUsed < (oldest?.LastUsed ?? _frame))
+            if (entry.LastUsed < (oldest?.LastUsed ?? _frame) && (entry.IsUploaded || entry.LastUsed < _frame - 1))
                 oldest = entry;
         }
         return oldest;

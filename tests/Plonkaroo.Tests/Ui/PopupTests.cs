@@ -65,7 +65,7 @@ public sealed class PopupTests : CanvasTest
     }
 
     [Fact]
-    public void InAWindowAPopupWaitsForItsPicturesAndOneClosedMeanwhileNeverShows()
+    public void InAWindowAPopupWaitsForItsPicturesButNotForeverAndOneClosedMeanwhileNeverShows()
     {
         var (ready, asked) = (false, new HashSet<string>());
         Assets.TextureReady = texture =>
@@ -80,13 +80,20 @@ public sealed class PopupTests : CanvasTest
             Assert.Contains(Assets.Sprite("icon_clock")!.Texture.File, asked);
             Assert.DoesNotContain(Assets.Sprite("gem_pack_4")!.Texture.File, asked);
 
+            var late = template.Instantiate<Plain>();
+            late.show();
+            Game.Wait(0.3);
+            Assert.False(Game.Shows("plain"));
+            Game.Wait(0.3);
+            Assert.True(Game.Shows("plain"));
+            late.close(a_immediate: true);
+
             var (waiting, closed) = (template.Instantiate<Plain>(), template.Instantiate<Plain>());
             waiting.show();
             closed.show();
-            Game.Wait(0.5);
+            Game.Wait(0.3);
             closed.close();
             Assert.False(Game.Shows("plain"));
-
             ready = true;
             Assert.True(template.IsReadyToDraw());
             Game.Wait(0.5);

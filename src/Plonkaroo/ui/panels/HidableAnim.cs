@@ -60,7 +60,7 @@ public class HidableAnim : HidablePanel
         while (steps.MoveNext())
             yield return steps.Current;
         if (!Assets.IsReadyToDraw(Node))
-            yield return Wait.Until(() => Assets.IsReadyToDraw(Node));
+            yield return Wait.ReadyToDraw(() => Assets.IsReadyToDraw(Node));
         show();
     }
 

@@ -86,7 +86,7 @@ public abstract class FadingPopup : Component
     private IEnumerator<Wait> __fadeInWhenReady()
     {
         yield return Wait.NextFrame;
-        yield return Wait.Until(() => isClosing || Assets.IsReadyToDraw(Node));
+        yield return Wait.ReadyToDraw(() => isClosing || Assets.IsReadyToDraw(Node));
         if (!isClosing)
             _fadeIn();
     }
