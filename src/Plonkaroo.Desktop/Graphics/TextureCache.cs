@@ -23,7 +23,8 @@ internal sealed class TextureCache : IDisposable
     private readonly Dictionary<string, GpuTexture> _entries = [];
     private long _frame;
     private long _drawnFrame = -1;
-    private long _drawnBytes;
+    /// <summary>What the last frame drew, and what has been asked for ahead since.</summary>
+    private long _usedBytes;
     private bool _halved;
 
     public long ResidentBytes { get; private set; }
@@ -40,21 +41,9 @@ internal sealed class TextureCache : IDisposable
     {
         if (Time.Frame - _drawnFrame is not (0 or 1))
             return true;
-        if (_entries.TryGetValue(texture.File, out var entry))
-        {
-            entry.LastUsed = _frame;
-            return entry.IsUploaded;
-        }
-        // Room is made as the frame that draws it would make it, from what the last frame did not draw.
-        long bytes = GpuTexture.BytesOf(texture, _halved);
-        if (_drawnBytes + bytes > BudgetBytes)
+        if (!_entries.ContainsKey(texture.File) && !MakeRoom(GpuTexture.BytesOf(texture, _halved)))
             return true;
-        while (ResidentBytes + bytes > BudgetBytes && LongestUnused() is { } unused)
-            Drop(unused);
-        if (ResidentBytes + bytes > BudgetBytes)
-            return true;
-        Touch(texture);
-        return false;
+        return Touch(texture).IsUploaded;
     }
 
     /// <summary>Starts on every picture that the frame lacks, so that they are decoded side by side, and makes room for them.</summary>
@@ -67,7 +56,7 @@ internal sealed class TextureCache : IDisposable
         _halved = small;
         _drawnFrame = Time.Frame;
 
-        _drawnBytes = 0;
+        _usedBytes = 0;
         foreach (ref readonly var call in list.Calls)
         {
             if (call.Texture is { } texture)
@@ -91,7 +80,17 @@ internal sealed class TextureCache : IDisposable
             Drop(entry);
     }
 
-    private void Touch(Texture texture)
+    // Room is made as the frame that draws it would make it, from what the last frame did not draw and nobody asked for.
+    private bool MakeRoom(long bytes)
+    {
+        if (_usedBytes + bytes > BudgetBytes)
+            return false;
+        while (ResidentBytes + bytes > BudgetBytes && LongestUnused() is { } unused)
+            Drop(unused);
+        return ResidentBytes + bytes <= BudgetBytes;
+    }
+
+    private GpuTexture Touch(Texture texture)
     {
         if (!_entries.TryGetValue(texture.File, out var entry))
         {
@@ -99,8 +98,9 @@ internal sealed class TextureCache : IDisposable
             ResidentBytes += entry.Bytes;
         }
         if (entry.LastUsed != _frame)
-            _drawnBytes += entry.Bytes;
+            _usedBytes += entry.Bytes;
         entry.LastUsed = _frame;
+        return entry;
     }
 
     private void UploadAhead()
