@@ -16,10 +16,13 @@ public sealed class GpuRenderer : IDisposable
     private readonly Dictionary<string, ShaderProgram> _shaders = [];
     private readonly VertexBuffer _vertices = new();
     private readonly VertexBuffer _unitQuad = new();
+    private readonly Func<Texture, bool> _textureReady;
     private RenderTarget? _small;
 
+    /// <summary>The engine asks this renderer, from now until it is disposed, whether a texture is ready.</summary>
     public GpuRenderer()
     {
+        Assets.TextureReady = _textureReady = _textures.IsReady;
         var quad = new DrawList();
         quad.AddRect(Matrix3x2.Identity, new Rect(0, 0, 1, 1), uv: new Rect(0, 1, 1, -1), Color.White.Pack());
         _unitQuad.Fill(quad.Vertices);
@@ -48,6 +51,8 @@ public sealed class GpuRenderer : IDisposable
 
     public void Dispose()
     {
+        if (Assets.TextureReady == _textureReady)
+            Assets.TextureReady = null;
         foreach (var shader in _shaders.Values)
             shader.Dispose();
         _textures.Dispose();

@@ -16,7 +16,7 @@ internal sealed class GpuTexture : IDisposable
     public GpuTexture(Texture source, bool halvePages)
     {
         Source = source;
-        Bytes = (long)source.Width * source.Height * (!source.IsAtlasPage ? 4 : halvePages ? 1 : 5);
+        Bytes = BytesOf(source, halvePages);
         string path = Assets.PathOf(source.File);
         _decoding = Task.Run(() => Raylib.LoadImage(path) switch
         {
@@ -32,6 +32,15 @@ internal sealed class GpuTexture : IDisposable
 
     /// <summary>On the GPU, at four bytes a texel.</summary>
     public long Bytes { get; }
+
+    /// <summary>Whether <see cref="Upload"/> would not wait for the picture.</summary>
+    public bool IsDecoded => _decoding is not { IsCompleted: false };
+
+    /// <summary>On the GPU, or found unreadable.</summary>
+    public bool IsUploaded => _decoding is null;
+
+    public static long BytesOf(Texture source, bool halvePages) =>
+        (long)source.Width * source.Height * (!source.IsAtlasPage ? 4 : halvePages ? 1 : 5);
 
     private bool HasHalfCopy => _texture.Mipmaps > 1;
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Plonkaroo.Desktop;
@@ -16,14 +17,34 @@ internal sealed class TextureCache : IDisposable
     /// <summary>Up to this height of the screen, atlas pages at half size are as sharp, in a quarter of the memory.</summary>
     private const int SmallScreen = 1080;
 
+    /// <summary>How long a frame may spend on bringing up pictures that it does not draw yet.</summary>
+    private static readonly TimeSpan AheadTime = TimeSpan.FromMilliseconds(4);
+
     private readonly Dictionary<string, GpuTexture> _entries = [];
     private long _frame;
+    private long _drawnFrame = -1;
+    /// <summary>What the last frame drew, and what has been asked for ahead since.</summary>
+    private long _usedBytes;
     private bool _halved;
 
     public long ResidentBytes { get; private set; }
 
     /// <summary>The name of a texture of this frame on the GPU; plain white for none, or for one that cannot be read.</summary>
     public uint IdOf(Texture? texture) => texture is null ? Rlgl.GetTextureIdDefault() : _entries[texture.File].Upload();
+
+    /// <summary>
+    /// Whether a texture can be drawn at no cost. If not, it is decoded in the background and uploaded in the next frames,
+    /// a little in each. While no frame is drawn, or when there is no room for it, every texture counts as ready: the frame
+    /// that draws it will bring it.
+    /// </summary>
+    public bool IsReady(Texture texture)
+    {
+        if (Time.Frame - _drawnFrame is not (0 or 1))
+            return true;
+        if (!_entries.ContainsKey(texture.File) && !MakeRoom(GpuTexture.BytesOf(texture, _halved)))
+            return true;
+        return Touch(texture).IsUploaded;
+    }
 
     /// <summary>Starts on every picture that the frame lacks, so that they are decoded side by side, and makes room for them.</summary>
     public void BeginFrame(DrawList list)
@@ -33,7 +54,9 @@ internal sealed class TextureCache : IDisposable
         if (small != _halved)
             Clear();
         _halved = small;
+        _drawnFrame = Time.Frame;
 
+        _usedBytes = 0;
         foreach (ref readonly var call in list.Calls)
         {
             if (call.Texture is { } texture)
@@ -46,6 +69,7 @@ internal sealed class TextureCache : IDisposable
         }
         while (ResidentBytes > BudgetBytes && LongestUnused() is { } unused)
             Drop(unused);
+        UploadAhead();
     }
 
     public void Dispose() => Clear();
@@ -56,22 +80,48 @@ internal sealed class TextureCache : IDisposable
             Drop(entry);
     }
 
-    private void Touch(Texture texture)
+    // Room is made as the frame that draws it would make it, from what the last frame did not draw and nobody asked for.
+    private bool MakeRoom(long bytes)
+    {
+        if (_usedBytes + bytes > BudgetBytes)
+            return false;
+        while (ResidentBytes + bytes > BudgetBytes && LongestUnused() is { } unused)
+            Drop(unused);
+        return ResidentBytes + bytes <= BudgetBytes;
+    }
+
+    private GpuTexture Touch(Texture texture)
     {
         if (!_entries.TryGetValue(texture.File, out var entry))
         {
             _entries[texture.File] = entry = new GpuTexture(texture, _halved);
             ResidentBytes += entry.Bytes;
         }
+        if (entry.LastUsed != _frame)
+            _usedBytes += entry.Bytes;
         entry.LastUsed = _frame;
+        return entry;
     }
 
+    private void UploadAhead()
+    {
+        long start = Stopwatch.GetTimestamp();
+        foreach (var entry in _entries.Values)
+        {
+            if (Stopwatch.GetElapsedTime(start) > AheadTime)
+                return;
+            if (!entry.IsUploaded && entry.IsDecoded)
+                entry.Upload();
+        }
+    }
+
+    // What is on its way for the next frames stays, or it would be asked for and dropped again and again.
     private GpuTexture? LongestUnused()
     {
         GpuTexture? oldest = null;
         foreach (var entry in _entries.Values)
         {
-            if (entry.LastUsed < (oldest?.LastUsed ?? _frame))
+            if (entry.LastUsed < (oldest?.LastUsed ?? _frame) && (entry.IsUploaded || entry.LastUsed < _frame - 1))
                 oldest = entry;
         }
         return oldest;

@@ -14,6 +14,15 @@ public static class Assets
     /// </summary>
     public static Texture[] HeldTextures { get; private set; } = [];
 
+    /// <summary>
+    /// Set by a platform that draws: whether a texture is on its way to be drawn at no cost, which asking starts. Null takes
+    /// every texture as ready.
+    /// </summary>
+    public static Func<Texture, bool>? TextureReady { get; set; }
+
+    /// <summary>Whether what a node and its active children show can be drawn at no cost; asking gets it ready.</summary>
+    public static bool IsReadyToDraw(Node root) => TextureReady is null || AreReady(TexturesOf(root));
+
     public static int ClaimCount => Claimed.Values.Sum(entry => entry.Claims);
 
     public static IEnumerable<Atlas> Atlases => _catalog.Atlases.Values;
@@ -37,6 +46,26 @@ public static class Assets
     public static void DefineLabel(string label, params AssetRef[] assets) => Labels[label] = assets;
 
     public static IReadOnlyList<AssetRef> Labelled(string label) => Labels.GetValueOrDefault(label, []);
+
+    /// <summary>Asks about every texture, so that all of them get ready side by side.</summary>
+    internal static bool AreReady(IEnumerable<Texture> textures)
+    {
+        bool all = true;
+        foreach (var texture in textures)
+            all &= TextureReady?.Invoke(texture) ?? true;
+        return all;
+    }
+
+    internal static IEnumerable<Texture> TexturesOf(Node root) => root.Walk(includeInactive: false)
+        .SelectMany(node => node.Components)
+        .Select(component => component switch
+        {
+            IShowsSprite shows => shows.Sprite?.Texture,
+            Renderer renderer => renderer.Texture,
+            _ => null,
+        })
+        .OfType<Texture>()
+        .Distinct();
 
     internal static int ClaimsOn(string key) => Claimed.GetValueOrDefault(key).Claims;
 

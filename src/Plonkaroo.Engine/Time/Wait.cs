@@ -23,5 +23,15 @@ public readonly struct Wait
 
     public static Wait Until(Func<bool> condition) => new(0, condition);
 
+    /// <summary>
+    /// Until something can be drawn at no cost, as <see cref="Assets.TextureReady"/> tells, for half a second of real time at
+    /// most: a picture that has not come by then is brought by the frame that draws it.
+    /// </summary>
+    public static Wait ReadyToDraw(Func<bool> ready)
+    {
+        double until = Time.UnscaledNow + 0.5;
+        return Until(() => ready() || Time.UnscaledNow >= until);
+    }
+
     public static Wait For(Claim claim) => Until(() => claim.IsDone);
 }

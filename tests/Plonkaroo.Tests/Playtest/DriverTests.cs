@@ -71,6 +71,20 @@ public sealed class DriverTests : IDisposable
     }
 
     [Fact]
+    public void ThePanelOfALevelIsReachedThroughTheNewsOfQuestsAndAFullJar()
+    {
+        _game.StartFrom(player => player.silverStars = PopupNewGatcha.SIZE - 1, completed: Global.QUESTS_LEVEL_UNLOCKED - 1);
+        _game.StartLevel(new LevelId(1, Global.QUESTS_LEVEL_UNLOCKED));
+        _game.Win(hearts: 3);
+        _game.ReachPanel();
+        _game.Press("UiGameover/home");
+        _game.WaitFor<UiHome>();
+
+        // The jar was opened once, and the two stars left over are still there.
+        Assert.Equal((true, 2), (PlayerData.instance.quests.unlocked, PlayerData.instance.silverStars));
+    }
+
+    [Fact]
     public void TheTimeBaseKeepsToTheWallClockThroughAbsencesAndRestarts()
     {
         Preferences.SetString("kept", "yes");

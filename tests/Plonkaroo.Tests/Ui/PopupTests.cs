@@ -64,6 +64,47 @@ public sealed class PopupTests : CanvasTest
         Assert.Equal(!paid, Game.TryWaitUntil(() => Game.Shows("shop"), 1));
     }
 
+    [Fact]
+    public void InAWindowAPopupWaitsForItsPicturesButNotForeverAndOneClosedMeanwhileNeverShows()
+    {
+        var (ready, asked) = (false, new HashSet<string>());
+        Assets.TextureReady = texture =>
+        {
+            asked.Add(texture.File);
+            return ready;
+        };
+        try
+        {
+            var template = Popup<Plain>("plain", _ => [Picture("icon", "icon_clock", 50), Picture("hidden", "gem_pack_4", 50).Hidden()]);
+            Assert.False(template.IsReadyToDraw());
+            Assert.Contains(Assets.Sprite("icon_clock")!.Texture.File, asked);
+            Assert.DoesNotContain(Assets.Sprite("gem_pack_4")!.Texture.File, asked);
+
+            var late = template.Instantiate<Plain>();
+            late.show();
+            Game.Wait(0.3);
+            Assert.False(Game.Shows("plain"));
+            Game.Wait(0.3);
+            Assert.True(Game.Shows("plain"));
+            late.close(a_immediate: true);
+
+            var (waiting, closed) = (template.Instantiate<Plain>(), template.Instantiate<Plain>());
+            waiting.show();
+            closed.show();
+            Game.Wait(0.3);
+            closed.close();
+            Assert.False(Game.Shows("plain"));
+            ready = true;
+            Assert.True(template.IsReadyToDraw());
+            Game.Wait(0.5);
+            Assert.Equal((1, false), (CanvasGroup.AlphaOf(waiting.Node), closed.IsAlive));
+        }
+        finally
+        {
+            Assets.TextureReady = null;
+        }
+    }
+
     private AdvertFlow Flow(string name, bool allowed)
     {
         var flow = Root.AddChild(Group(name)).Add(new AdvertFlow(name, () => _granted.Add(name)) { allowed = () => allowed });

@@ -95,6 +95,11 @@ public sealed class ManagerAsset : Component
         var claim = a_release ? a_asset.Load() : _keep(a_asset);
         yield return Wait.For(claim);
 
+        // A popup waits for its pictures, so that its first frame is not a long one. The screens that stay come at the start,
+        // where the loading hides them.
+        if (a_release && !a_asset.IsReadyToDraw())
+            yield return Wait.ReadyToDraw(a_asset.IsReadyToDraw);
+
         // The parent may have gone while the template was loading.
         var parent = a_parent ?? Core.instance.ui_canvas;
         var node = succeeded(claim) && parent.exists() ? a_asset.Instantiate(parent) : null;

@@ -59,6 +59,8 @@ public class HidableAnim : HidablePanel
         using var steps = preload();
         while (steps.MoveNext())
             yield return steps.Current;
+        if (!Assets.IsReadyToDraw(Node))
+            yield return Wait.ReadyToDraw(() => Assets.IsReadyToDraw(Node));
         show();
     }
 

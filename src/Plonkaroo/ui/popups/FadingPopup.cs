@@ -25,15 +25,17 @@ public abstract class FadingPopup : Component
 
     protected CanvasGroup m_canvas_group => field ??= Node.Get<CanvasGroup>();
 
+    /// <summary>A subclass calls it first, and may then change what the popup shows: the fade waits for those pictures too.</summary>
     public virtual void show()
     {
         if (screenName is { } screen)
             ManagerFirebase.instance.trackScreen(screen);
-        var fade = m_canvas_group.TweenAlpha(1, Global.FX_UI_FADE);
-        if (!sells)
-            return;
-        m_canvas_group.Interactable = false;
-        fade.OnComplete(() => m_canvas_group.Interactable = true);
+        if (sells)
+            m_canvas_group.Interactable = false;
+        if (Assets.TextureReady is null)
+            _fadeIn();
+        else
+            StartRoutine(__fadeInWhenReady());
     }
 
     /// <summary>From here on none of its controls answers. Closing twice does no harm.</summary>
@@ -72,4 +74,20 @@ public abstract class FadingPopup : Component
     protected virtual void _closing() { }
 
     protected virtual void _closed() => Popups.finish(Node, ref closeEvent);
+
+    private void _fadeIn()
+    {
+        var fade = m_canvas_group.TweenAlpha(1, Global.FX_UI_FADE);
+        if (sells)
+            fade.OnComplete(() => m_canvas_group.Interactable = true);
+    }
+
+    // In a window. Until the fade starts the popup is not drawn, and its pictures come to the screen a little in each frame.
+    private IEnumerator<Wait> __fadeInWhenReady()
+    {
+        yield return Wait.NextFrame;
+        yield return Wait.ReadyToDraw(() => isClosing || Assets.IsReadyToDraw(Node));
+        if (!isClosing)
+            _fadeIn();
+    }
 }

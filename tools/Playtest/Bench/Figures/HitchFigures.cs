@@ -9,7 +9,8 @@ internal static class HitchFigures
     private static IEnumerable<Figure> FirstTimes(Bench bench)
     {
         using var game = bench.NewGame();
-        game.StartFrom(completed: 80);
+        // The stars of the levels before have gone into jars already, so that the win fills only one.
+        game.StartFrom(player => player.silverStars %= PopupNewGatcha.SIZE, completed: 80);
         (string What, Action Do)[] steps =
         [
             ("opening the quests", () => Open("UiHome/quests", "PopupQuests/close")),
@@ -48,8 +49,7 @@ internal static class HitchFigures
         {
             game.WaitUntil(() => Primary.gateOpen);
             game.Win(hearts: 3);
-            // So many stars fill the jar, which then waits for a tap before it offers to go on.
-            game.WaitFor<PopupNewGatcha>();
+            game.ReachPanel();
         }
     }
 }

@@ -28,13 +28,7 @@ internal static class MemoryFigures
             game.StartLevel(new LevelId(level % Worlds + 1, Global.TUTO_LEVELS + 1 + level / Worlds));
             if (!new Autopilot(game).Play())
                 throw new PlaytestException("The autopilot lost.");
-            // A win that advances a quest shows the quests first.
-            game.WaitUntil(() =>
-            {
-                if (game.CanPress("PopupQuests/close"))
-                    game.Press("PopupQuests/close");
-                return game.All<UiGameover>().Any(panel => panel.isInteractable);
-            });
+            game.ReachPanel();
             game.Press("UiGameover/home");
             game.WaitFor<UiHome>();
             resident.Add(Environment.WorkingSet / 1e6);
