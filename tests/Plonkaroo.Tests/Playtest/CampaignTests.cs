@@ -25,7 +25,7 @@ public sealed class CampaignTests : IDisposable
 
     [Theory]
     [InlineData("log", "The game logged an error:\n#LOG: The profile file cannot be read.")]
-    [InlineData("profile", "The player had 9 stars and 0 skins, and now has 0 and 0.")]
+    [InlineData("profile", "The frontier went down from 3 to 0.")]
     public void AnErrorInTheLogOrALossOfStarsStopsIt(string fault, string complaint)
     {
         int frames = 0;

@@ -39,6 +39,7 @@ public sealed class Campaign(Driver game, int seed)
 
     private readonly Random _whim = new(seed);
     private readonly List<string> _errors = [];
+    private readonly Ledger _ledger = new();
     private Autopilot? _pilot;
     private int _hearts;
     private PopupSelectBooster? _boosters;
@@ -415,16 +416,10 @@ public sealed class Campaign(Driver game, int seed)
     /// <summary>Fails when stars or skins were lost, also across a restart, or when a balance went below nothing.</summary>
     private void CheckHoldings()
     {
-        var (stars, skins) = (AllLevels().Where(level => !level.Hard).Sum(level => Player.getStarsForLevel(level.Index)), Skins);
-        if (stars < _stars || skins < _skins)
-            throw game.Failure($"The player had {_stars} stars and {_skins} skins, and now has {stars} and {skins}.");
-        (_stars, _skins) = (stars, skins);
-        if (Math.Min(Math.Min(Player.energy, Player.gems), Math.Min(Player.silverStars, Player.goldStars)) < 0)
-        {
-            throw game.Failure(
-                $"A balance is below nothing: {Player.energy} energy, {Player.gems} gems, {Player.silverStars} silver and "
-                + $"{Player.goldStars} gold stars.");
-        }
+        if (_ledger.Check(Player) is { } loss)
+            throw game.Failure(loss);
+        _stars = AllLevels().Where(level => !level.Hard).Sum(level => Player.getStarsForLevel(level.Index));
+        _skins = Skins;
     }
 
     /// <summary>Fails when the player goes round in circles, or when the screen stays the same, whatever is pressed on it.</summary>
