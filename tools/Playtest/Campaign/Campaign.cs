@@ -6,7 +6,7 @@ namespace Plonkaroo.Playtest;
 /// energy runs out, the player leaves for a few hours, now and then closing the game; a few runs are cut short that way too,
 /// or left as their stars count in.
 /// </summary>
-public sealed class Campaign(Driver game, int seed)
+public sealed partial class Campaign(Driver game, int seed)
 {
     /// <summary>Seconds on one screen, with nothing that leads on, after which the player is stuck.</summary>
     private const double StuckSeconds = 60;
@@ -404,52 +404,5 @@ public sealed class Campaign(Driver game, int seed)
             return TryPress(!goal.Hard && goal.Index == Player.levelClamped ? "UiHome/play" : "UiHome/worlds");
         }
         return false;
-    }
-
-    private void CheckProgress()
-    {
-        if (PrimaryManager.instance is { ready: true })
-            CheckHoldings();
-        CheckGoingOn();
-    }
-
-    /// <summary>Fails when stars or skins were lost, also across a restart, or when a balance went below nothing.</summary>
-    private void CheckHoldings()
-    {
-        if (_ledger.Check(Player) is { } loss)
-            throw game.Failure(loss);
-        _stars = AllLevels().Where(level => !level.Hard).Sum(level => Player.getStarsForLevel(level.Index));
-        _skins = Skins;
-    }
-
-    /// <summary>Fails when the player goes round in circles, or when the screen stays the same, whatever is pressed on it.</summary>
-    private void CheckGoingOn()
-    {
-        int progress = Runs + Quests + Chests + DailyRewards + _stars + _skins;
-        if (progress != _progress)
-            (_progress, _progressSince) = (progress, Time.UnscaledNow);
-        else if (Time.UnscaledNow - _progressSince > FruitlessSeconds)
-            throw game.Failure($"Nothing came of {FruitlessSeconds} s in the game, on the way to {Goal()}.");
-
-        string screen = string.Join(", ", game.Pressable().Select(node => node.Path));
-        if (screen != _screen)
-            (_screen, _screenSince) = (screen, Time.UnscaledNow);
-        else if (Time.UnscaledNow - _screenSince > StuckSeconds)
-            throw game.Failure($"Stuck for {StuckSeconds} s, on the way to {Goal()}; pressable: {(screen == "" ? "nothing" : screen)}.");
-    }
-
-    private void OnLog(LogLevel level, string line)
-    {
-        if (level == LogLevel.Error)
-            _errors.Add(line);
-    }
-
-    private void ThrowErrors()
-    {
-        if (_errors.Count == 0)
-            return;
-        string errors = string.Join('\n', _errors);
-        _errors.Clear();
-        throw game.Failure($"The game logged an error:\n{errors}");
     }
 }
