@@ -1,23 +1,16 @@
 namespace Plonkaroo.Content;
 
-/// <summary>The darkness of world 4: one quad, larger than any view, whose shader cuts the halos.</summary>
+/// <summary>The darkness of world 4: a picture of the view, painted in every frame, with the halos cut into it.</summary>
 public static class NightTemplate
 {
-    // The halos are soft, so the shader runs on a small target.
-    private const int TargetWidth = 144;
+    // The halos are soft, so a small picture stretched over the screen shows them as well as the screen's own pixels.
+    private const int PictureWidth = 144;
 
     public static void Bind(DataMain data) => data.game_night = new Template("game_night", () =>
     {
         var node = new Node("night");
-        var renderer = node.Add(new MeshRenderer { Material = new Material("night") { TargetWidth = TargetWidth } });
-        renderer.Mesh.AddQuad(Corner(-1, -1), Corner(1, -1), Corner(1, 1), Corner(-1, 1));
+        node.Add(new PaintedRenderer { Material = new Material(), Width = PictureWidth, Painting = new NightShade() });
         node.Add<NightMesh>();
         return node;
     });
-
-    private static Vertex Corner(float x, float y)
-    {
-        var point = new Vector2(x * 2 * Global.BACKGROUND_HWIDTH, Global.PLAYGROUND_HHEIGHT + y * 2 * Global.BACKGROUND_HHEIGHT);
-        return Mesh.Corner(point, Vector2.Zero, Color.White) with { Data = new Vector4(point, 0, 0) };
-    }
 }

@@ -15,18 +15,10 @@ public sealed class GpuRenderer : IDisposable
     private readonly TextureCache _textures = new();
     private readonly Dictionary<string, ShaderProgram> _shaders = [];
     private readonly VertexBuffer _vertices = new();
-    private readonly VertexBuffer _unitQuad = new();
     private readonly Func<Texture, bool> _textureReady;
-    private RenderTarget? _small;
 
     /// <summary>The engine asks this renderer, from now until it is disposed, whether a texture is ready.</summary>
-    public GpuRenderer()
-    {
-        Assets.TextureReady = _textureReady = _textures.IsReady;
-        var quad = new DrawList();
-        quad.AddRect(Matrix3x2.Identity, new Rect(0, 0, 1, 1), uv: new Rect(0, 1, 1, -1), Color.White.Pack());
-        _unitQuad.Fill(quad.Vertices);
-    }
+    public GpuRenderer() => Assets.TextureReady = _textureReady = _textures.IsReady;
 
     public long TextureBytes => _textures.ResidentBytes;
 
@@ -57,8 +49,6 @@ public sealed class GpuRenderer : IDisposable
             shader.Dispose();
         _textures.Dispose();
         _vertices.Dispose();
-        _unitQuad.Dispose();
-        _small?.Dispose();
     }
 
     private void Submit(DrawList list, uint framebuffer, Letterbox place)
@@ -76,19 +66,8 @@ public sealed class GpuRenderer : IDisposable
 
         foreach (ref readonly var call in list.Calls)
         {
-            if (call.Material is { TargetWidth: > 0 } soft)
-            {
-                uint picture = DrawSmall(call, soft.TargetWidth);
-                DrawInto(framebuffer, place);
-                ClipTo(call.Clip, place);
-                Use(picture, null, soft.Blend, Vector2.One);
-                _unitQuad.Draw(0, 6);
-            }
-            else
-            {
-                ClipTo(call.Clip, place);
-                Draw(call);
-            }
+            ClipTo(call.Clip, place);
+            Draw(call);
         }
 
         DrawInto(WindowFramebuffer, place);
@@ -96,31 +75,11 @@ public sealed class GpuRenderer : IDisposable
 
     private void Draw(in DrawCall call)
     {
-        Use(_textures.IdOf(call.Texture), call.Material, call.Material?.Blend ?? Blend.Normal, Screen.Size);
+        // The blend mode first, because a change of mode makes the library unbind its shader and texture.
+        Rlgl.SetBlendMode(call.Material?.Blend == Blend.Additive ? BlendMode.AddColors : BlendMode.AlphaPremultiply);
+        ShaderOf(call.Material?.Shader).Use(Screen.Size, call.Material);
+        Rlgl.EnableTexture(_textures.IdOf(call.Texture));
         _vertices.Draw(call.First, call.Count);
-    }
-
-    /// <returns>The texture that holds the call's picture of the whole screen.</returns>
-    private uint DrawSmall(in DrawCall call, int width)
-    {
-        var size = new PixelSize(width, Math.Max(1, width * Screen.Height / Screen.Width));
-        if (_small?.Size != size)
-        {
-            _small?.Dispose();
-            _small = new RenderTarget(size);
-        }
-        DrawInto(_small.Framebuffer, new Letterbox(0, 0, size));
-        Clear(Color.Clear);
-        Draw(call);
-        return _small.TextureId;
-    }
-
-    private void Use(uint texture, Material? material, Blend blend, Vector2 screenSize)
-    {
-        // First, because a change of mode makes the library unbind its shader and texture.
-        Rlgl.SetBlendMode(blend == Blend.Additive ? BlendMode.AddColors : BlendMode.AlphaPremultiply);
-        ShaderOf(material?.Shader).Use(screenSize, material);
-        Rlgl.EnableTexture(texture);
     }
 
     private ShaderProgram ShaderOf(string? name)

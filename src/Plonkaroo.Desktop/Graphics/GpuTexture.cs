@@ -3,20 +3,26 @@ using Picture = Raylib_cs.Image;
 
 namespace Plonkaroo.Desktop;
 
-/// <summary>A texture on its way to the GPU, and then there. Its file is decoded in the background.</summary>
-internal sealed class GpuTexture : IDisposable
+/// <summary>
+/// A texture on its way to the GPU, and then there. Its file is decoded in the background; a live texture's pixels go up
+/// again whenever they have changed since.
+/// </summary>
+internal sealed unsafe class GpuTexture : IDisposable
 {
     /// <summary>In hundredths of a level: the half-size copy is only read where a page shrinks to less than half.</summary>
     private const int SharpnessBias = -60;
 
     private Task<Picture>? _decoding;
     private Texture2D _texture;
+    private int _liveVersion;
 
     /// <param name="halvePages">An atlas page is kept at half size only.</param>
     public GpuTexture(Texture source, bool halvePages)
     {
         Source = source;
         Bytes = BytesOf(source, halvePages);
+        if (source.Live is not null)
+            return;
         string path = Assets.PathOf(source.File);
         _decoding = Task.Run(() => Raylib.LoadImage(path) switch
         {
@@ -48,6 +54,8 @@ internal sealed class GpuTexture : IDisposable
     /// <returns>The texture's name on the GPU, or that of plain white when the file cannot be read.</returns>
     public uint Upload()
     {
+        if (Source.Live is { } live)
+            return UploadLive(live);
         if (_decoding?.Result is { } picture)
         {
             _decoding = null;
@@ -65,6 +73,36 @@ internal sealed class GpuTexture : IDisposable
         if (_decoding is not null)
             Raylib.UnloadImage(_decoding.Result);
         Raylib.UnloadTexture(_texture);
+    }
+
+    private uint UploadLive(LiveTexture live)
+    {
+        if (_texture.Id != 0 && _liveVersion == live.Version)
+            return _texture.Id;
+
+        fixed (uint* pixels = live.Pixels)
+        {
+            if (_texture.Id == 0)
+            {
+                uint id = Rlgl.LoadTexture(pixels, live.Width, live.Height, PixelFormat.UncompressedR8G8B8A8, 1);
+                _texture = new Texture2D
+                {
+                    Id = id,
+                    Width = live.Width,
+                    Height = live.Height,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                };
+                Raylib.SetTextureWrap(_texture, TextureWrap.Clamp);
+                Raylib.SetTextureFilter(_texture, TextureFilter.Bilinear);
+            }
+            else
+            {
+                Rlgl.UpdateTexture(_texture.Id, 0, 0, live.Width, live.Height, PixelFormat.UncompressedR8G8B8A8, pixels);
+            }
+        }
+        _liveVersion = live.Version;
+        return _texture.Id;
     }
 
     private void Create(Picture picture)

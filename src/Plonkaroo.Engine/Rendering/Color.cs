@@ -27,7 +27,13 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public uint Pack()
     {
         var straight = Vector4.Clamp(ToVector(), Vector4.Zero, Vector4.One);
-        var bytes = new Vector4(straight.AsVector3() * straight.W, straight.W) * 255 + new Vector4(0.5f);
+        return PackPremultiplied(new Vector4(straight.AsVector3() * straight.W, straight.W));
+    }
+
+    /// <summary>The same for parts that are already premultiplied.</summary>
+    public static uint PackPremultiplied(Vector4 parts)
+    {
+        var bytes = Vector4.Clamp(parts, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
         return (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
     }
 }

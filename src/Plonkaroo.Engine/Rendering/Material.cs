@@ -15,9 +15,6 @@ public sealed class Material(string? shader = null)
     /// <summary>The picture of the meshes drawn with this material. A sprite renderer or an image brings its own.</summary>
     public Sprite? MainSprite { get; init; }
 
-    /// <summary>Above 0: a soft and costly shader is drawn this many pixels wide, then stretched over the screen.</summary>
-    public int TargetWidth { get; init; }
-
     /// <summary>Every parameter as floats: one is a <c>float</c>, four a <c>vec4</c>, more a <c>float[]</c>.</summary>
     public Dictionary<string, float[]>.Enumerator GetEnumerator() => _parameters.GetEnumerator();
 
@@ -43,7 +40,7 @@ public sealed class Material(string? shader = null)
     /// <summary>A copy to change without touching the others who use this one. Each copy in view costs a draw call.</summary>
     public Material Clone()
     {
-        var copy = new Material(Shader) { Blend = Blend, MainSprite = MainSprite, TargetWidth = TargetWidth };
+        var copy = new Material(Shader) { Blend = Blend, MainSprite = MainSprite };
         foreach (var (name, values) in _parameters)
             copy.Set(name, values);
         return copy;

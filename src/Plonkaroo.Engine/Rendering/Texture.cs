@@ -1,7 +1,9 @@
 namespace Plonkaroo.Engine;
 
-/// <summary>A picture file of the content folder. Bringing its pixels to the GPU is the platform's business.</summary>
-/// <param name="file">Relative to the content folder.</param>
+/// <summary>
+/// A picture file of the content folder, or pixels that the game writes. Bringing them to the GPU is the platform's business.
+/// </summary>
+/// <param name="file">Relative to the content folder; for a live texture, a name of its own.</param>
 public sealed class Texture(string file, int width, int height, bool repeat = false)
 {
     private static int _count;
@@ -16,6 +18,9 @@ public sealed class Texture(string file, int width, int height, bool repeat = fa
 
     /// <summary>Holds many sprites, drawn finer than a small window shows and padded so that it can be halved once.</summary>
     public bool IsAtlasPage { get; init; }
+
+    /// <summary>The pixels that the game writes, for a texture that is not read from a file.</summary>
+    public LiveTexture? Live { get; init; }
 
     public Vector2 Size => new(Width, Height);
 

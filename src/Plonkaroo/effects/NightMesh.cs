@@ -22,7 +22,7 @@ public sealed class NightMesh : Component
 
     protected override void OnCreate()
     {
-        var renderer = Node.Get<MeshRenderer>();
+        var renderer = Node.Get<PaintedRenderer>();
         renderer.Material = m_material = renderer.Material!.Clone();
         renderer.Layer = SortingLayers.SORTING_LAYER_NIGHT;
         renderer.Order = SortingLayers.SORTING_ORDER_NIGHT_BASE;

@@ -93,11 +93,13 @@ public sealed class EffectTests : IDisposable
     {
         var arena = new Arena(_game, 4, ("4A0", 0, 12));
         var night = _game.All<NightMesh>().Single();
-        var material = night.Node.Get<MeshRenderer>().Material!;
+        var material = night.Node.Get<PaintedRenderer>().Material!;
         Assert.Equal(0, material.Get("_Color")[3]);
+        Assert.DoesNotContain(_game.Draw().Calls.ToArray(), call => call.Texture?.Live is not null);
 
         _game.Wait(Global.NIGHT_START_TIMER);
         Assert.InRange(material.Get("_Color")[3], 0.9f, 1);
+        Assert.Single(_game.Draw().Calls.ToArray(), call => call.Texture?.Live is not null);
         Assert.Equal(3, material.GetFloat("_Count"));
         Assert.Contains(_game.Sounds, sound => sound.StartsWith("sdNeonGlitch"));
 
