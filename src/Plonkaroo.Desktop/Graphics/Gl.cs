@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Plonkaroo.Desktop;
 
-/// <summary>The one OpenGL call that the window library does not pass on in full.</summary>
+/// <summary>The OpenGL calls that the window library does not pass on in full.</summary>
 internal static unsafe class Gl
 {
     public const int MinFilter = 0x2801, MaxLevel = 0x813D, LinearMipmapNearest = 0x2701;
@@ -12,6 +12,9 @@ internal static unsafe class Gl
     private static readonly delegate* unmanaged<int, int, int, void> TexParameter =
         (delegate* unmanaged<int, int, int, void>)NativeLibrary.GetExport(NativeLibrary.Load(LibraryName), "glTexParameteri");
 
+    private static readonly delegate* unmanaged<void> FlushCommands =
+        (delegate* unmanaged<void>)NativeLibrary.GetExport(NativeLibrary.Load(LibraryName), "glFlush");
+
     private static string LibraryName =>
         OperatingSystem.IsWindows() ? "opengl32.dll"
         : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
@@ -19,4 +22,7 @@ internal static unsafe class Gl
 
     /// <summary>Sets a parameter of the texture that is bound.</summary>
     public static void SetTextureParameter(int name, int value) => TexParameter(Texture2D, name, value);
+
+    /// <summary>Starts the driver on what it has been given so far, without waiting for it.</summary>
+    public static void Flush() => FlushCommands();
 }

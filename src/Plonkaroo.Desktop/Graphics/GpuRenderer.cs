@@ -64,10 +64,16 @@ public sealed class GpuRenderer : IDisposable
         }
         Clear(list.Background);
 
-        foreach (ref readonly var call in list.Calls)
+        var calls = list.Calls;
+        for (int i = 0; i < calls.Length; i++)
         {
-            ClipTo(call.Clip, place);
-            Draw(call);
+            ClipTo(calls[i].Clip, place);
+            Draw(calls[i]);
+
+            // The first call, mostly a backdrop, is as much work as all the others for a renderer on the processor. Sent on
+            // at once, it is drawn while the others are being set up. More parts would each cost more than they save.
+            if (i == 0)
+                Gl.Flush();
         }
 
         DrawInto(WindowFramebuffer, place);

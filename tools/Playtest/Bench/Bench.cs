@@ -48,6 +48,32 @@ public sealed class Bench(PixelSize size, string program) : IDisposable
     public double MedianFrame(Action frame, int warmUp = WarmUpFrames, int measured = MeasuredFrames) =>
         Drawing(() => MedianMilliseconds(frame, warmUp, measured));
 
+    /// <summary>
+    /// The median milliseconds of a whole frame and of the bare window's, taken in turns, a run of each at a time, so that
+    /// other work on the machine slows both alike. The first frames of a run are left out: each pays for the one before.
+    /// </summary>
+    /// <param name="frame">Runs one frame of the driver.</param>
+    public (double Frame, double Bare) MedianFrameBesideBare(Action frame)
+    {
+        const int turns = 8, settling = 5;
+        _ = Viewer;
+        var backdrop = BareWindow.LoadBackdrop(_backdrop);
+        var (frames, bares) = (new List<double>(), new List<double>());
+        Drawing(() =>
+        {
+            for (int i = 0; i < WarmUpFrames; i++)
+                frame();
+            for (int turn = 0; turn < turns; turn++)
+            {
+                frames.AddRange(Times(frame, MeasuredFrames / turns)[settling..]);
+                bares.AddRange(Times(() => BareWindow.DrawFrame(backdrop), MeasuredFrames / turns)[settling..]);
+            }
+            return 0;
+        });
+        Raylib.UnloadTexture(backdrop);
+        return (Median(frames), Median(bares));
+    }
+
     /// <summary>The milliseconds of the longest whole frame while the driver does something.</summary>
     public double LongestFrame(Driver game, Action scenario) => Drawing(() =>
     {
@@ -89,12 +115,15 @@ public sealed class Bench(PixelSize size, string program) : IDisposable
         return Assets.PathOf(Assets.Sprite(BackdropSprite)!.Texture.File);
     }
 
-    private static double MedianMilliseconds(Action frame, int warmUp, int measured) => Median(Enumerable.Range(0, warmUp + measured).Select(_ =>
+    private static double MedianMilliseconds(Action frame, int warmUp, int measured) =>
+        Median(Times(frame, warmUp + measured)[warmUp..]);
+
+    private static double[] Times(Action frame, int count) => [.. Enumerable.Range(0, count).Select(_ =>
     {
         long start = Stopwatch.GetTimestamp();
         frame();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-    }).ToArray()[warmUp..]);
+    })];
 
     private double Drawing(Func<double> measure)
     {

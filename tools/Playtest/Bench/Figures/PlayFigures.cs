@@ -48,19 +48,21 @@ internal static class PlayFigures
     private static IEnumerable<Figure> Drawing(Bench bench)
     {
         int calls = 0;
-        double slowest = 0;
+        var slowest = (Frame: 0.0, Bare: 0.0);
         for (int world = 1; world <= Worlds; world++)
         {
             using var game = bench.NewGame();
             Fill(Crowd(game, world, Kinds[world - 1]), specials: true);
-            slowest = Math.Max(slowest, bench.MedianFrame(() =>
+            var measured = bench.MedianFrameBesideBare(() =>
             {
                 game.Step();
                 calls = Math.Max(calls, game.Draw().Calls.Length);
-            }));
+            });
+            if (measured.Frame / measured.Bare > slowest.Frame / Math.Max(slowest.Bare, 1e-9))
+                slowest = measured;
         }
         yield return new Figure("most draw calls in a crowded level", calls, "") { Bare = 1, AtMost = 30 };
-        yield return new Figure("frame of a crowded level, slowest world", slowest, "ms").Within(3, bench.BareFrame());
+        yield return new Figure("frame of a crowded level, slowest world", slowest.Frame, "ms").Within(3, slowest.Bare);
     }
 
     /// <summary>The Night with 26 lights among its blocks, a trail behind every ball, and crumbs flying in every frame.</summary>
@@ -71,7 +73,8 @@ internal static class PlayFigures
         var arena = LitCrowd(game);
         game.Wait(Global.NIGHT_START_TIMER + 1);
         Fill(arena, specials: true);
-        yield return new Figure("busiest play frame", bench.MedianFrame(() => game.Step()), "ms").Within(3, bench.BareFrame());
+        var (frame, bare) = bench.MedianFrameBesideBare(() => game.Step());
+        yield return new Figure("busiest play frame", frame, "ms").Within(3, bare);
     }
 
     [Benchmark]
