@@ -70,18 +70,20 @@ public sealed class NightShade : IPainting
 
         var texel = area.Size / new Vector2(picture.Width, picture.Height);
         float reach = ring ? MathF.Max(LightTo, 0.5f + 0.8f * spread + RingWidth) : LightTo;
-        var (left, right) = Within(centre.X - area.X, radii.X * reach, texel.X, picture.Width);
         var (top, bottom) = Within(area.YMax - centre.Y, radii.Y * reach, texel.Y, picture.Height);
-        if (left > right)
-            return;
 
-        // Across a row, the distance in radii grows by the same step from texel to texel.
+        // Each row is lit where it crosses the ellipse of the halo's reach. Along it, the distance in radii grows by the
+        // same step from texel to texel.
         var shade = new Shade(MathF.Min(strength, 1), ring ? 1 - spread : 0, 0.5f + 0.8f * spread);
         float step = texel.X / radii.X;
-        var firstX = new Floats((area.X + (left + 0.5f) * texel.X - centre.X) / radii.X) + Lanes * step;
         for (int row = top; row <= bottom; row++)
         {
             float y = (area.YMax - (row + 0.5f) * texel.Y - centre.Y) / radii.Y;
+            float chord = MathF.Sqrt(MathF.Max(reach * reach - y * y, 0));
+            var (left, right) = Within(centre.X - area.X, radii.X * chord, texel.X, picture.Width);
+            if (left > right)
+                continue;
+            var firstX = new Floats((area.X + (left + 0.5f) * texel.X - centre.X) / radii.X) + Lanes * step;
             int start = row * picture.Width + left, length = right - left + 1;
             shade.Row(_dark.AsSpan(start, length), _flash.AsSpan(start, length), firstX, step, y * y);
         }

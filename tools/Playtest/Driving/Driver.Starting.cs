@@ -34,6 +34,13 @@ public sealed partial class Driver
         WaitUntilReady();
     }
 
+    /// <summary>For <see cref="StartFrom"/>: a player who has opened every jar that the stars won have filled.</summary>
+    public static void SpentOnJars(PlayerData player)
+    {
+        player.silverStars %= PopupNewGatcha.SIZE;
+        player.goldStars %= PopupNewGatcha.SIZE;
+    }
+
     /// <summary>Waits for the end of the start-up: the home page, or a new player's first level.</summary>
     public void WaitUntilReady() => WaitUntil(() => PrimaryManager.instance is { ready: true });
 

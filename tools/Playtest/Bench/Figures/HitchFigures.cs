@@ -10,7 +10,7 @@ internal static class HitchFigures
     {
         using var game = bench.NewGame();
         // The stars of the levels before have gone into jars already, so that the win fills only one.
-        game.StartFrom(player => player.silverStars %= PopupNewGatcha.SIZE, completed: 80);
+        game.StartFrom(Driver.SpentOnJars, completed: 80);
         (string What, Action Do)[] steps =
         [
             ("opening the quests", () => Open("UiHome/quests", "PopupQuests/close")),

@@ -19,7 +19,7 @@ internal static class MemoryFigures
     {
         double bare = bench.BareMemory();
         using var game = bench.NewGame();
-        game.StartFrom(completed: Worlds * Global.LEVELS_BY_WORLD);
+        game.StartFrom(Driver.SpentOnJars, completed: Worlds * Global.LEVELS_BY_WORLD);
         game.Stepped += () => bench.Viewer.Live = Time.Frame % FramesPerPicture == 0;
 
         List<double> resident = [];

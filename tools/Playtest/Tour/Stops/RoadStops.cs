@@ -53,7 +53,7 @@ internal static class RoadStops
     [TourStop]
     private static void Victories(Driver game)
     {
-        game.StartFrom(SpentOnJars, completed: 10);
+        game.StartFrom(Driver.SpentOnJars, completed: 10);
         for (int hearts = 1; hearts <= Global.HEARTS_MAX; hearts++)
         {
             game.StartLevel(new LevelId(1, 6 + hearts));
@@ -73,7 +73,7 @@ internal static class RoadStops
     [TourStop]
     private static void HardMode(Driver game)
     {
-        game.StartFrom(SpentOnJars, completed: Global.LEVELS_BY_WORLD, stars: Global.STARS_GOLD);
+        game.StartFrom(Driver.SpentOnJars, completed: Global.LEVELS_BY_WORLD, stars: Global.STARS_GOLD);
         game.StartLevel(new LevelId(1, Global.LEVELS_BY_WORLD, Hard: true));
         var quests = PlayerData.instance.quests;
         Array.Copy(quests.data.Select((quest, slot) => quest.nb[slot]).ToArray(), quests.progress, Global.QUEST_COUNT);
@@ -116,12 +116,5 @@ internal static class RoadStops
         data.preloaded_toast.Instantiate<Toast>().show(Global.TOAST_ENERGY, 5);
         data.preloaded_toast.Instantiate<Toast>().show(Global.TOAST_GEMS, 100, Screen.Size / 2);
         game.Picture("notice-toasts", 0.3);
-    }
-
-    /// <summary>A returning player has opened the jars that the stars of the levels won have filled.</summary>
-    private static void SpentOnJars(PlayerData player)
-    {
-        player.silverStars %= PopupNewGatcha.SIZE;
-        player.goldStars %= PopupNewGatcha.SIZE;
     }
 }
