@@ -89,6 +89,23 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void AMeshTrailWithoutItsRendererStillSwitchesAndSteps()
+    {
+        _ = new Arena(_game, 1);
+        var trail = DataMain.instance.game_hardcore_trails[0].Instantiate<MeshTrail>(Stage.Spawn("ball"));
+        trail.Node.Get<MeshRenderer>().DestroyNow();
+        trail.on = true;
+        trail.step(0.016f);
+        Assert.True(trail.on);
+
+        var bare = Stage.Spawn("ball").Add(new Trail2001());
+        bare.on = true;
+        bare.step(0.016f);
+        bare.on = false;
+        Assert.False(bare.on);
+    }
+
+    [Fact]
     public void TheNightFallsLightsNoMoreThanItsSlotsAndGoesWithTheLevel()
     {
         var arena = new Arena(_game, 4, ("4A0", 0, 12));

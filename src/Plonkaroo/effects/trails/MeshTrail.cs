@@ -6,15 +6,18 @@ public abstract class MeshTrail : Trail
     /// <summary>The number of elements.</summary>
     public int count;
 
-    private MeshRenderer m_renderer = null!;
+    private MeshRenderer? m_renderer;
     private List<TrailQuad> m_quads = [];
 
+    /// <summary>A trail whose object has lost its renderer still keeps count of whether it is on.</summary>
     public override bool on
     {
         get => base.on;
         set
         {
-            m_renderer.Enabled = value;
+            m_renderer = Node.TryGet<MeshRenderer>();
+            if (m_renderer is not null)
+                m_renderer.Enabled = value;
             if (value && !base.on)
             {
                 _prepare();
@@ -37,9 +40,11 @@ public abstract class MeshTrail : Trail
     {
         m_quads.Clear();
         _update(a_elapsed);
-        m_renderer.Mesh.Clear();
+        if (m_renderer is not { } renderer)
+            return;
+        renderer.Mesh.Clear();
         for (int i = m_quads.Count - 1; i >= 0; i--)
-            m_quads[i].addTo(m_renderer.Mesh);
+            m_quads[i].addTo(renderer.Mesh);
     }
 
     /// <summary>The direction straight behind something turned by that many degrees.</summary>
@@ -53,13 +58,15 @@ public abstract class MeshTrail : Trail
 
     protected override void OnCreate()
     {
-        m_renderer = Node.Get<MeshRenderer>();
-        m_renderer.Layer = SortingLayers.SORTING_LAYER_TRAIL;
-        m_renderer.Order = SortingLayers.SORTING_ORDER_TRAIL_DEFAULT;
-        m_renderer.InWorldSpace = true;
-        m_renderer.Enabled = false;
         m_quads = new List<TrailQuad>(count);
-        if (m_renderer.Material?.MainSprite is { } sprite)
+        if (Node.TryGet<MeshRenderer>() is not { } renderer)
+            return;
+        m_renderer = renderer;
+        renderer.Layer = SortingLayers.SORTING_LAYER_TRAIL;
+        renderer.Order = SortingLayers.SORTING_ORDER_TRAIL_DEFAULT;
+        renderer.InWorldSpace = true;
+        renderer.Enabled = false;
+        if (renderer.Material?.MainSprite is { } sprite)
             aspect = sprite.Size.Y / sprite.Size.X;
     }
 
