@@ -73,7 +73,8 @@ public sealed class NightMesh : Component
             var half = new Vector2(block.hWidth, block.hHeight);
             if (block is Block4A neon)
             {
-                float strength = neon.borderValue < 1 ? HIT_STRENGTH + neon.borderValue : neon.intensity;
+                // The flash of a hit, and once it has faded the neon's own light, flickers and all.
+                float strength = neon.borderValue is > 0 and < 1 ? HIT_STRENGTH + neon.borderValue : neon.intensity;
                 _addHalo(block.Node.Position, half + new Vector2(neon.radius), strength);
                 (level, neons) = (level + neon.status, neons + 1);
             }

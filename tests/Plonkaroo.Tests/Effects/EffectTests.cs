@@ -117,6 +117,22 @@ public sealed class EffectTests : IDisposable
         _game.Wait(Global.NIGHT_START_TIMER);
         Assert.InRange(material.Get("_Color")[3], 0.9f, 1);
         Assert.Single(_game.Draw().Calls.ToArray(), call => call.Texture?.Live is not null);
+
+        // A neon that has not been hit shines with its own light; a hit flashes and fades back to it.
+        var neon = _game.All<Block4A>().Single();
+        float NeonStrength()
+        {
+            float[] halos = material.Get("_Halos").ToArray();
+            var centre = (neon.Node.Position - new Vector2(0, Global.PLAYGROUND_HHEIGHT)) * 0.5f / Global.NIGHT_HSIZE + new Vector2(0.5f);
+            int slot = Enumerable.Range(0, (int)material.GetFloat("_Count"))
+                .Single(slot => Vector2.Distance(new Vector2(halos[5 * slot], halos[5 * slot + 1]), centre) < 1e-4f);
+            return halos[5 * slot + 4];
+        }
+        Assert.Equal(neon.intensity, NeonStrength());
+        arena.Knock(neon);
+        _game.Step();
+        Assert.InRange(NeonStrength(), 2.01f, 3);
+        _game.WaitUntil(() => NeonStrength() == neon.intensity, 2);
         Assert.Equal(3, material.GetFloat("_Count"));
         Assert.Contains(_game.Sounds, sound => sound.StartsWith("sdNeonGlitch"));
 
