@@ -58,9 +58,9 @@ public sealed class Bench(PixelSize size, string program) : IDisposable
         const int turns = 8, settling = 5;
         _ = Viewer;
         var backdrop = BareWindow.LoadBackdrop(_backdrop);
-        var (frames, bares) = (new List<double>(), new List<double>());
-        Drawing(() =>
+        var medians = Drawing(() =>
         {
+            var (frames, bares) = (new List<double>(), new List<double>());
             for (int i = 0; i < WarmUpFrames; i++)
                 frame();
             for (int turn = 0; turn < turns; turn++)
@@ -68,10 +68,10 @@ public sealed class Bench(PixelSize size, string program) : IDisposable
                 frames.AddRange(Times(frame, MeasuredFrames / turns)[settling..]);
                 bares.AddRange(Times(() => BareWindow.DrawFrame(backdrop), MeasuredFrames / turns)[settling..]);
             }
-            return 0;
+            return (Median(frames), Median(bares));
         });
         Raylib.UnloadTexture(backdrop);
-        return (Median(frames), Median(bares));
+        return medians;
     }
 
     /// <summary>The milliseconds of the longest whole frame while the driver does something.</summary>
@@ -125,7 +125,7 @@ public sealed class Bench(PixelSize size, string program) : IDisposable
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     })];
 
-    private double Drawing(Func<double> measure)
+    private T Drawing<T>(Func<T> measure)
     {
         Viewer.Live = true;
         try
