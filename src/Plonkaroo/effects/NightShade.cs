@@ -89,7 +89,7 @@ public sealed class NightShade : IPainting
         }
     }
 
-    // Turns the darkness and the flash into premultiplied colours, eight texels or so at a time.
+    // Turns the darkness and the flash into premultiplied colours, as many texels at once as the processor takes.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Finish(uint[] pixels, float night, Vector3 shade)
     {
@@ -138,7 +138,7 @@ public sealed class NightShade : IPainting
             var (x, next, y) = (firstX, new Floats(step * Floats.Count), new Floats(y2));
             int i = 0;
             for (; i <= dark.Length - Floats.Count; i += Floats.Count, x += next)
-                Eight(dark.Slice(i, Floats.Count), flash.Slice(i, Floats.Count), x, y);
+                Apply(dark.Slice(i, Floats.Count), flash.Slice(i, Floats.Count), x, y);
             if (i == dark.Length)
                 return;
 
@@ -147,13 +147,14 @@ public sealed class NightShade : IPainting
             Span<float> spare = stackalloc float[2 * Floats.Count];
             dark[i..].CopyTo(spare);
             flash[i..].CopyTo(spare[Floats.Count..]);
-            Eight(spare[..Floats.Count], spare[Floats.Count..], x, y);
+            Apply(spare[..Floats.Count], spare[Floats.Count..], x, y);
             spare[..rest].CopyTo(dark[i..]);
             spare.Slice(Floats.Count, rest).CopyTo(flash[i..]);
         }
 
+        /// <summary>Lights as many texels as the processor takes at once.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private void Eight(Span<float> dark, Span<float> flash, Floats x, Floats y2)
+        private void Apply(Span<float> dark, Span<float> flash, Floats x, Floats y2)
         {
             var away = Vector.SquareRoot(x * x + y2);
             var faded = Smooth(away, LightFrom, 1 / (LightTo - LightFrom));
