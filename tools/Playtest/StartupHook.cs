@@ -12,7 +12,7 @@ internal static class StartupHook
     public static void Initialize() => EngineLog.Written += (level, line) =>
     {
         if (level == LogLevel.Error)
-            Saver.Say(Saver.Logged, line.ReplaceLineEndings(" "));
+            HookLine.Say(HookLine.Logged, line.ReplaceLineEndings(" "));
         else if (line != GameLoop.FirstFrameLine)
             return;
         else if (Environment.GetEnvironmentVariable(Pilot.Variable) is not null)

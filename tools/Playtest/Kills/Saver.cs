@@ -11,7 +11,6 @@ internal sealed class Saver : Component
     /// <summary>When this variable of the environment is set, the saving goes on until the process is killed.</summary>
     public const string Endless = "PLONKAROO_SAVE_ENDLESSLY";
 
-    public const string Logged = "logged";
     public const string FoundInFile = "found-in-file";
     public const string FoundInPreferences = "found-in-preferences";
 
@@ -30,13 +29,11 @@ internal sealed class Saver : Component
 
     private static PlayerData Player => PlayerData.instance;
 
-    public static void Say(string word, object value) => Console.WriteLine($"{word} {value}");
-
     // The first frame has read the files; the backend's answer has not come yet.
     protected override void OnCreate()
     {
-        Say(FoundInFile, Player.gems);
-        Say(FoundInPreferences, Preferences.GetInt(PreferenceKey, Global.GEMS_DEFAULT));
+        HookLine.Say(FoundInFile, Player.gems);
+        HookLine.Say(FoundInPreferences, Preferences.GetInt(PreferenceKey, Global.GEMS_DEFAULT));
         StartRoutine(Work());
     }
 
@@ -44,7 +41,7 @@ internal sealed class Saver : Component
     {
         var backend = ManagerPlayFab.instance;
         yield return Wait.Until(() => backend.ready);
-        Say(Found, Player.gems);
+        HookLine.Say(Found, Player.gems);
 
         while (Environment.GetEnvironmentVariable(Endless) is not null)
         {
@@ -57,15 +54,15 @@ internal sealed class Saver : Component
         backend.updateStateEvent += _ => stored = true;
         Save();
         yield return Wait.Until(() => stored || backend.offline);
-        Say(Settled, stored);
+        HookLine.Say(Settled, stored);
     }
 
     private static void Save()
     {
-        Say(Saving, ++Player.gems);
+        HookLine.Say(Saving, ++Player.gems);
         Player.save(true);
         Preferences.SetInt(PreferenceKey, Player.gems);
         Preferences.Flush();
-        Say(Saved, Player.gems);
+        HookLine.Say(Saved, Player.gems);
     }
 }

@@ -45,9 +45,9 @@ internal sealed class SavingRun
         using var kill = deadline.Token.Register(process.Kill);
         while (process.StandardOutput.ReadLine() is { } line)
         {
-            if (line.Split(' ', 2) is not [var word, var value])
+            if (HookLine.Read(line) is not var (word, value))
                 continue;
-            if (word == Saver.Logged)
+            if (word == HookLine.Logged)
                 run.Errors.Add(value);
             if (word == cue && !run._latest.ContainsKey(cue))
                 deadline.CancelAfter(delay);

@@ -32,7 +32,7 @@ internal sealed class Pilot : Component
         {
             _mouse.Up();
             _done = true;
-            Saver.Say(Ended, Game.instance.success ? "won" : "lost");
+            HookLine.Say(Ended, Game.instance.success ? "won" : "lost");
         }
     }
 

@@ -56,12 +56,12 @@ internal sealed partial class PlayVerb : IVerb
         List<string> errors = [];
         while (process.StandardOutput.ReadLine() is { } line)
         {
-            switch (line.Split(' ', 2))
+            switch (HookLine.Read(line))
             {
-                case [Saver.Logged, var error]:
+                case (HookLine.Logged, var error):
                     errors.Add(error);
                     break;
-                case [Pilot.Ended, var how]:
+                case (Pilot.Ended, var how):
                     outcome = how;
                     _ = Kill(process.Id, Terminate);
                     deadline.CancelAfter(Closing);
