@@ -28,9 +28,13 @@ public static class SettingsFile
         }
         catch (JsonException error)
         {
-            string reason = error.Path is ['$', '.', .. var name]
-                ? $"'{name}' is not a known setting with a valid value"
-                : "it is not a valid JSON object";
+            // The parser's own failures come wrapped, with the place where the text stopped making sense.
+            string reason = error switch
+            {
+                { InnerException: JsonException } => "the JSON is broken",
+                { Path: ['$', '.', .. var name] } => $"'{name}' is not a known setting with a valid value",
+                _ => "it is not a valid JSON object",
+            };
             throw new StartupException($"{path}, line {(error.LineNumber ?? 0) + 1}: {reason}.");
         }
         catch (Exception error) when (SafeFile.IsFileError(error))

@@ -39,6 +39,8 @@ public sealed class DesktopTests : IDisposable
     [InlineData("{\n\"playerDataKey\": \"s3cret\" }", "line 2: 'playerDataKey'")]
     [InlineData("{ \"feedbackUri\": \"s3cret\" }", "'feedbackUri'")]
     [InlineData("{ \"storeUrl\": null }", "'storeUrl'")]
+    [InlineData("{\n\"storeUrl\": \"https://example.org\",\n\"feedbackUrl\": \"https://s3cret", "line 3: the JSON is broken")]
+    [InlineData("{ \"feedbackUrl\": ", "line 1: the JSON is broken")]
     public void AWrongSettingsFileIsRefusedWithoutQuotingAValue(string text, string expected)
     {
         WriteSettings(text);
