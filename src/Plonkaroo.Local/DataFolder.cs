@@ -47,6 +47,9 @@ internal sealed class DataFolder(string root)
         SafeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(value, Json));
     });
 
+    /// <summary>Renames a file to <c>NAME.reason</c>, so that the next write does not replace it. False when it stays.</summary>
+    public bool SetAside(string name, string reason) => SafeFile.SetAside(PathOf(name), reason);
+
     /// <summary>
     /// Adds a line to a file; one that has reached the limit first takes the place of the previous ".old" file.
     /// </summary>

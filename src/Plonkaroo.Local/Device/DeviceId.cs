@@ -10,8 +10,10 @@ internal static class DeviceId
         if (folder.ReadJson<string>(FileName) is { Length: > 0 } known)
             return known;
 
+        // The id it held may still be the only way into an account, so a file that gives none is kept, not replaced.
         var id = Secrets.NewToken();
-        folder.WriteJson(FileName, id);
+        if (folder.SetAside(FileName, "damaged"))
+            folder.WriteJson(FileName, id);
         return id;
     }
 }

@@ -111,6 +111,17 @@ public sealed class OnlineScenarios : IDisposable
     }
 
     [Fact]
+    public void A_device_file_that_does_not_read_is_kept_before_a_new_id_replaces_it()
+    {
+        byte[] cut = "\"0643b3d6ef0f"u8.ToArray();
+        Restart(whileClosed: () => File.WriteAllBytes(PathOf("device.json"), cut));
+
+        Assert.Equal(cut, File.ReadAllBytes(PathOf("device.json.damaged")));
+        Assert.Matches("^\"[0-9a-f]{32}\"$", File.ReadAllText(PathOf("device.json")));
+        Assert.Equal((77, false), (Player.gems, Backend.offline));
+    }
+
+    [Fact]
     public void Logging_in_moves_this_device_to_the_account_and_keeps_the_old_profile_aside()
     {
         var phone = NewPeer("Phone");
