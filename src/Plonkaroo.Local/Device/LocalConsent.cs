@@ -1,29 +1,24 @@
 namespace Plonkaroo.Local;
 
-/// <summary>Asks for a prompt until consent has been given.</summary>
-internal sealed class LocalConsent(DataFolder folder, Worker worker) : IConsent
+/// <summary>
+/// Consent is always needed here, and this client keeps no answer of its own: the game's stored answer alone decides whether
+/// the player is asked and whether anything is recorded, so there is never a second answer to disagree with it.
+/// </summary>
+internal sealed class LocalConsent : IConsent
 {
-    private const string FileName = "consent.json";
-
-    private Status _status = folder.ReadJson<Status>(FileName) ?? new Status();
-
     public event Action? statusChanged;
 
-    public bool isGrantedOrNotRequired => _status.Granted;
+    public bool isGrantedOrNotRequired => false;
 
-    public bool shouldPrompt => !_status.Granted;
+    public bool shouldPrompt => false;
 
     public void initialize(string appId) => Worker.Answer(() => statusChanged?.Invoke());
 
-    public void setGranted(bool granted) => Store(_status with { Granted = granted });
-
-    public void setPromptShown() => Store(_status with { Prompted = true });
-
-    private void Store(Status status)
+    public void setGranted(bool granted)
     {
-        _status = status;
-        worker.Run(() => folder.WriteJson(FileName, status));
     }
 
-    private sealed record Status(bool Granted = false, bool Prompted = false);
+    public void setPromptShown()
+    {
+    }
 }

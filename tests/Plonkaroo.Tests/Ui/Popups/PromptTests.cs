@@ -17,6 +17,27 @@ public sealed class PromptTests : RoadTest
     }
 
     [Fact]
+    public void The_stored_answer_alone_says_whether_to_record_or_to_ask()
+    {
+        Driver.StartFrom();
+        string analytics = Path.Combine(Driver.DataFolder, "analytics.jsonl");
+        int recorded = File.ReadLines(analytics).Count();
+
+        Driver.Restart(whileClosed: () => File.WriteAllText(Path.Combine(Driver.DataFolder, "consent.json"), "{\"granted\": tr"));
+        Driver.WaitUntilReady();
+        Assert.False(Driver.TryWaitUntil(Driver.Shows<PopupConsent>, 2));
+        Assert.True(File.ReadLines(analytics).Count() > recorded);
+
+        Driver.Restart(whileClosed: () => File.WriteAllText(Path.Combine(Driver.DataFolder, "preferences.json"), "lost"));
+        recorded = File.ReadLines(analytics).Count();
+        Driver.WaitFor<PopupConsent>();
+        Driver.Step(50);
+        Assert.Equal(recorded, File.ReadLines(analytics).Count());
+        Driver.Press("PopupConsent/ok");
+        Assert.Single(Events("consent_ok"));
+    }
+
+    [Fact]
     public void The_rating_prompt_sets_its_countdown_and_leads_to_the_store()
     {
         int closed = 0;
