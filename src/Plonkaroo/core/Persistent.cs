@@ -16,7 +16,13 @@ public sealed class Persistent : Component
 
     public Persistent() => instance = this;
 
+    /// <summary>Raised when a write of the profile file fails after one that worked, or as the first of the run.</summary>
+    public event Global.voidEventFunction? playerDataUnwritable;
+
     public static Persistent instance { get; private set; } = null!;
+
+    /// <summary>False from a failed write of the profile file until one works. Every save tries again.</summary>
+    public bool playerDataWritten { get; private set; } = true;
 
     private static string playerDataPath => Path.Combine(Host.Platform.DataFolder, PLAYER_DATA_FILE);
 
@@ -70,10 +76,15 @@ public sealed class Persistent : Component
 
     public void savePlayerData(string a_playerdata_str)
     {
-        if (m_keep_reason is not null && !SafeFile.SetAside(playerDataPath, m_keep_reason))
-            return;
-        m_keep_reason = null;
-        SafeFile.Write(playerDataPath, _mask(Encoding.UTF8.GetBytes(a_playerdata_str)));
+        bool kept = m_keep_reason is null || SafeFile.SetAside(playerDataPath, m_keep_reason);
+        if (kept)
+            m_keep_reason = null;
+        bool written = kept && SafeFile.Write(playerDataPath, _mask(Encoding.UTF8.GetBytes(a_playerdata_str)));
+
+        bool failing_now = playerDataWritten && !written;
+        playerDataWritten = written;
+        if (failing_now)
+            playerDataUnwritable?.Invoke();
     }
 
     private static IEnumerator<Wait> _flushLater()

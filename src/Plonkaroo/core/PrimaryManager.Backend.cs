@@ -1,9 +1,12 @@
 namespace Plonkaroo;
 
-// The answers to what the backend reports: errors, gifts, purchases and the daily reward.
+// The answers to what the backend reports: errors, gifts, purchases and the daily reward; and to a profile file that fails.
 public sealed partial class PrimaryManager
 {
     private bool m_internet_message;
+
+    // Set when the profile file stops taking saves, until the player has been told.
+    private bool m_unsaved_message;
 
     // The reload that answers it replaces this manager, so the box is shown once for its life.
     private bool m_resync_asked;
@@ -29,6 +32,22 @@ public sealed partial class PrimaryManager
             return;
         m_resync_asked = true;
         Core.instance.notify("msg.resync", "title.resync", "button.resync", _ => reload());
+    }
+
+    private void _onPlayerDataUnwritable()
+    {
+        m_unsaved_message = true;
+        _tellUnsaved();
+    }
+
+    // A box shown before the play scene would go with the landing scene, so an early failure is told once the game is ready.
+    private void _tellUnsaved()
+    {
+        if (!m_unsaved_message || !ready)
+            return;
+        m_unsaved_message = false;
+        if (!Persistent.instance.playerDataWritten)
+            Core.instance.notify("msg.profile.unsaved", "title.error");
     }
 
     private void _onNetworkError(string a_error)

@@ -33,6 +33,7 @@ public sealed partial class PrimaryManager : Component
     public void init()
     {
         (m_step, m_started) = (enum_step.starting, false);
+        Persistent.instance.playerDataUnwritable += _onPlayerDataUnwritable;
         PlayerData.instance.init();
         Strings.setLang(PlayerData.instance.lang);
 
@@ -86,6 +87,7 @@ public sealed partial class PrimaryManager : Component
             backend.updateStateEvent -= _onUpdateStateEvent;
             backend.nonBlockingErrorEvent -= _onNetworkError;
         }
+        Persistent.instance?.playerDataUnwritable -= _onPlayerDataUnwritable;
         ManagerFB.instance?.error -= _onNetworkError;
         ManagerFirebase.instance?.fcmTokenReceived -= _onFcmTokenReceived;
         ManagerAsset.instance?.preloadedEvent -= _checkPreload;
@@ -167,6 +169,7 @@ public sealed partial class PrimaryManager : Component
         _checkDailyReward(true);
         Primary.instance.init();
         _checkAndShowPopups();
+        _tellUnsaved();
     }
 
     private void _checkAndShowPopups()

@@ -196,6 +196,33 @@ public sealed class CoreTests : IDisposable
     }
 
     [Fact]
+    public void AProfileThatCannotBeWrittenIsToldOnceAndSavedAsSoonAsItCan()
+    {
+        string path = Path.Combine(_game.DataFolder, Persistent.PLAYER_DATA_FILE);
+        _game.StartFrom();
+        _game.Restart(whileClosed: () =>
+        {
+            File.Delete(path);
+            Directory.CreateDirectory(path);
+        });
+        _game.WaitUntilReady();
+
+        Assert.Equal(Strings.getString("msg.profile.unsaved"), _game.TextOf("message/dialog/message").Replace('\u00a0', ' '));
+        _game.Press("message/ok");
+        PlayerData.instance.save(false);
+        PlayerData.instance.save(true);
+        _game.Step(5);
+        Assert.Empty(_game.All("message/dialog"));
+
+        Directory.Delete(path);
+        PlayerData.instance.gems = 1234;
+        PlayerData.instance.save(false);
+        PlayerData.instance.destroy();
+        PlayerData.instance.init();
+        Assert.Equal(1234, PlayerData.instance.gems);
+    }
+
+    [Fact]
     public void PreferencesAreWrittenTenSecondsAfterTheLastChange()
     {
         ReachPlayScene();

@@ -47,6 +47,19 @@ internal static class KitStops
         game.Picture("message");
     }
 
+    [TourStop]
+    private static void UnsavedProfile(Driver game)
+    {
+        game.StartFrom();
+        string path = Path.Combine(game.DataFolder, Persistent.PLAYER_DATA_FILE);
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+        PlayerData.instance.save(false);
+        game.WaitFor("message/dialog");
+        game.Picture("message-unsaved");
+        Directory.Delete(path);
+    }
+
     private static RectNode Controls() => Frame("frame", (660, 1040), [
         .. Ribbon("title.information"),
         CloseButton(null),
