@@ -62,6 +62,28 @@ public sealed class LevelChoiceTests : IDisposable
     }
 
     [Fact]
+    public void TheLevelJustLeftStaysTheNeighbourBehind()
+    {
+        // Level 3 has no star, so from it alone the way on to level 4 would be shut.
+        _game.StartFrom();
+        foreach (var (level, count) in "2203".Index())
+            PlayerData.instance.unlockStars(level, count - '0');
+        OpenGrid(0);
+        _game.Press("level_3");
+        Assert.Equal(("Level 4", true, true), Card());
+
+        _game.Press("UiPlay/prev");
+        Assert.Equal(("Level 3", true, true), Card());
+        _game.Press("UiPlay/next");
+        Assert.Equal(("Level 4", true, true), Card());
+        _game.Press("UiPlay/prev");
+        _game.Press("UiPlay/prev");
+        Assert.Equal(("Level 2", true, true), Card());
+
+        (string, bool, bool) Card() => (_game.TextOf("UiPlay/title"), _game.Shows("UiPlay/prev"), _game.Shows("UiPlay/next"));
+    }
+
+    [Fact]
     public void HardModeIsRememberedButNeverReachesTheNewestLevelThroughHome()
     {
         _game.StartFrom(completed: 27);

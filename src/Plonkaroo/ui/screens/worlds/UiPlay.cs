@@ -5,6 +5,10 @@ public sealed class UiPlay : HidableInMenu
 {
     private PopupSelectBooster? m_popup_select_booster;
 
+    // The open levels on either side, in the world, or Game.NO_LEVEL.
+    private int m_prev = Game.NO_LEVEL;
+    private int m_next = Game.NO_LEVEL;
+
     public static UiPlay instance { get; private set; } = null!;
 
     /// <summary>Opened by the home page's play button: it goes straight on to the boosters, and back leads home.</summary>
@@ -17,6 +21,8 @@ public sealed class UiPlay : HidableInMenu
         ManagerFirebase.instance.trackScreen("level");
         m_frame.Get<Image>().Sprite = UiLevels.frameSprite;
         _updateDisplayLevel();
+        (m_prev, m_next) = (_lookUp(-1), _lookUp(1));
+        _showNeighbours();
         return base.show(a_anim, a_dir);
     }
 
@@ -74,25 +80,38 @@ public sealed class UiPlay : HidableInMenu
         Node.Active = false;
     }
 
-    private int _neighbour(int a_dir) =>
-        fromHome ? Game.NO_LEVEL : PlayerData.instance.getFollowingLevelInWorld(Game.instance.hardcore, Game.instance.level, a_dir);
+    private int _lookUp(int a_dir) =>
+        PlayerData.instance.getFollowingLevelInWorld(Game.instance.hardcore, Game.instance.level, a_dir);
 
+    // The level left behind is the neighbour on the other side, even one that could not be reached from here: only the
+    // way ahead is looked up again.
     private void _step(int a_dir)
     {
-        int level = _neighbour(a_dir);
+        int level = a_dir < 0 ? m_prev : m_next;
         if (level == Game.NO_LEVEL)
             return;
         ManagerAudio.instance.playSound(SD_UI_CLICK);
+        int left = Game.instance.levelInWorld;
         Game.instance.levelInWorld = level;
         _updateDisplayLevel();
+        if (a_dir < 0)
+            (m_prev, m_next) = (_lookUp(-1), left);
+        else
+            (m_prev, m_next) = (left, _lookUp(1));
+        _showNeighbours();
+    }
+
+    // Opened from home, the card leads only to the boosters.
+    private void _showNeighbours()
+    {
+        m_frame["preview/prev"].Active = !fromHome && m_prev != Game.NO_LEVEL;
+        m_frame["preview/next"].Active = !fromHome && m_next != Game.NO_LEVEL;
     }
 
     private void _updateDisplayLevel()
     {
         var game = Game.instance;
         m_frame.Get<Label>("title").Text = Captions.level(game.level);
-        m_frame["preview/prev"].Active = _neighbour(-1) != Game.NO_LEVEL;
-        m_frame["preview/next"].Active = _neighbour(1) != Game.NO_LEVEL;
 
         // Three silver stars, then the gold one of hard mode, each over its empty slot.
         int earned = PlayerData.instance.getStarsForLevel(game.level);
