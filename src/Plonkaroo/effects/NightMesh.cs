@@ -73,8 +73,9 @@ public sealed class NightMesh : Component
             var half = new Vector2(block.hWidth, block.hHeight);
             if (block is Block4A neon)
             {
-                // The flash of a hit, and once it has faded the neon's own light, flickers and all.
-                float strength = neon.borderValue is > 0 and < 1 ? HIT_STRENGTH + neon.borderValue : neon.intensity;
+                // A hit's flash, fading back to a plain full light. Only a flash that has not begun to fade (a hit before the
+                // night falls) hands over the neon's own strength.
+                float strength = neon.borderValue < 1 ? HIT_STRENGTH + neon.borderValue : neon.intensity;
                 _addHalo(block.Node.Position, half + new Vector2(neon.radius), strength);
                 (level, neons) = (level + neon.status, neons + 1);
             }

@@ -111,14 +111,6 @@ public sealed class EffectTests : IDisposable
         var arena = new Arena(_game, 4, ("4A0", 0, 12));
         var night = _game.All<NightMesh>().Single();
         var material = night.Node.Get<PaintedRenderer>().Material!;
-        Assert.Equal(0, material.Get("_Color")[3]);
-        Assert.DoesNotContain(_game.Draw().Calls.ToArray(), call => call.Texture?.Live is not null);
-
-        _game.Wait(Global.NIGHT_START_TIMER);
-        Assert.InRange(material.Get("_Color")[3], 0.9f, 1);
-        Assert.Single(_game.Draw().Calls.ToArray(), call => call.Texture?.Live is not null);
-
-        // A neon that has not been hit shines with its own light; a hit flashes and fades back to it.
         var neon = _game.All<Block4A>().Single();
         float NeonStrength()
         {
@@ -128,11 +120,24 @@ public sealed class EffectTests : IDisposable
                 .Single(slot => Vector2.Distance(new Vector2(halos[5 * slot], halos[5 * slot + 1]), centre) < 1e-4f);
             return halos[5 * slot + 4];
         }
+
+        // Before the night falls a hit's flash stands still, and the halo takes the neon's own strength.
+        Assert.Equal(0, material.Get("_Color")[3]);
+        Assert.Equal(2, NeonStrength());
+        Assert.DoesNotContain(_game.Draw().Calls.ToArray(), call => call.Texture?.Live is not null);
+        arena.Knock(neon);
+        _game.Step();
         Assert.Equal(neon.intensity, NeonStrength());
+
+        // Once it has fallen, a flash fades from 3 back to the plain light of 2.
+        _game.Wait(Global.NIGHT_START_TIMER);
+        Assert.InRange(material.Get("_Color")[3], 0.9f, 1);
+        Assert.Single(_game.Draw().Calls.ToArray(), call => call.Texture?.Live is not null);
+        Assert.Equal(2, NeonStrength());
         arena.Knock(neon);
         _game.Step();
         Assert.InRange(NeonStrength(), 2.01f, 3);
-        _game.WaitUntil(() => NeonStrength() == neon.intensity, 2);
+        _game.WaitUntil(() => NeonStrength() == 2, 2);
         Assert.Equal(3, material.GetFloat("_Count"));
         Assert.Contains(_game.Sounds, sound => sound.StartsWith("sdNeonGlitch"));
 
