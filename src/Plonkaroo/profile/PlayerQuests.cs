@@ -35,13 +35,19 @@ public sealed partial class PlayerQuests
         set => timeout = value ? 0 : timeout;
     }
 
-    /// <summary>The quests are open and have been drawn. Only then is progress counted or shown.</summary>
-    public bool unlocked => !empty && checkUnlocked();
+    /// <summary>
+    /// The quests are open to the player. The home page opens them when it builds its cards (<see cref="checkUnlocked"/>). It
+    /// is not part of the quest string: a profile read back starts closed, with its quests kept, until the home page shows.
+    /// </summary>
+    public bool unlocked { get; set; }
+
+    /// <summary>Open and drawn. Only then is progress counted or shown.</summary>
+    public bool running => unlocked && !empty;
 
     public bool isOutdated => empty || Core.instance.timeInt < timein - CLOCK_BACK_TOLERANCE || Core.instance.timeInt >= timeout;
 
-    /// <summary>Whether the player has come far enough for quests, drawn or not.</summary>
-    public bool checkUnlocked() => PlayerData.instance.getStarsForLevel(Global.QUESTS_LEVEL_UNLOCKED - 1) > 0;
+    /// <summary>Opens the quests, drawn or not, once the player has come far enough; closes them otherwise.</summary>
+    public bool checkUnlocked() => unlocked = PlayerData.instance.getStarsForLevel(Global.QUESTS_LEVEL_UNLOCKED - 1) > 0;
 
     /// <summary>Draws a set that lasts until local midnight, avoiding the quests of the last days while it can.</summary>
     public void regenerate()

@@ -61,4 +61,34 @@ public sealed class QuestCountingTests : IDisposable
         Assert.True(Level.started);
         Assert.False(Level.questsHaveProgressed);
     }
+
+    [Fact]
+    public void Quests_opened_at_the_end_of_a_level_count_only_once_the_home_page_has_shown_them()
+    {
+        _game.StartFrom(completed: Global.QUESTS_LEVEL_UNLOCKED - 1);
+        _game.StartLevel(new LevelId(1, Global.QUESTS_LEVEL_UNLOCKED));
+        _game.Win(3);
+        _game.ReachPanel();
+        Assert.False(Quests.empty);
+
+        // Straight on to the next level: the quests are drawn but not yet open.
+        Quests.data[0] = DataGame.instance.quests.First(quest => quest.type == Kind.launch);
+        _game.Press("UiGameover/next");
+        _game.WaitUntil(() => _game.All<PopupSelectBooster>().Any(popup => popup.isInteractable));
+        _game.Press("PopupSelectBooster/play");
+        _game.WaitUntil(() => Level.playable);
+        new Autopilot(_game).PlayFor(1);
+        Level.checkIfQuestsHaveProgressed();
+        Assert.Equal((true, false, false), (Level.started, Quests.unlocked, Level.questsHaveProgressed));
+
+        _game.Press("UiGame/pause");
+        var pause = _game.WaitFor<UiPause>();
+        _game.WaitUntil(() => pause.isInteractable);
+        _game.Press("UiPause/home");
+        _game.WaitUntil(() => _game.CanPress("UiHome/play"));
+        _game.StartLevel(new LevelId(1, Global.QUESTS_LEVEL_UNLOCKED + 1));
+        new Autopilot(_game).PlayFor(1);
+        Level.checkIfQuestsHaveProgressed();
+        Assert.True(Level.questsHaveProgressed);
+    }
 }

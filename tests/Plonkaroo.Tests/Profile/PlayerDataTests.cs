@@ -85,15 +85,17 @@ public sealed class PlayerDataTests : IDisposable
     public void Quests_count_once_open_and_drawn_and_last_until_local_midnight()
     {
         Win(15, stars: 1);
-        Assert.Equal((true, false), (Player.quests.checkUnlocked(), Player.quests.unlocked));
+        Assert.False(Player.quests.unlocked);
+        Assert.Equal((true, true, false), (Player.quests.checkUnlocked(), Player.quests.unlocked, Player.quests.running));
         Player.newQuests();
         Player.save(false);
         Assert.All(Player.quests.data, quest => Assert.Equal(0, quest.world));
 
+        // A profile read again keeps its quests, closed until the home page opens them.
         foreach (var (seconds, outdated) in new[] { (-300, false), (-301, true), (14 * 3600 - 1, false), (14 * 3600, true) })
         {
             _game.Restart(TimeSpan.FromSeconds(seconds));
-            Assert.Equal((true, outdated), (Player.quests.unlocked, Player.quests.isOutdated));
+            Assert.Equal((false, false, outdated), (Player.quests.unlocked, Player.quests.empty, Player.quests.isOutdated));
             _game.Clock.Now -= TimeSpan.FromSeconds(seconds);
         }
     }

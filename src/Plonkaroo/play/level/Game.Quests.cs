@@ -14,7 +14,7 @@ public sealed partial class Game
     public void updateQuestCounter(DataQuest.enum_type a_type, string a_param, int a_value)
     {
         var quests = PlayerData.instance.quests;
-        if (!quests.unlocked)
+        if (!quests.running)
             return;
 
         for (int slot = 0; slot < Global.QUEST_COUNT; slot++)
@@ -46,7 +46,7 @@ public sealed partial class Game
     {
         questsHaveProgressed = false;
         var quests = PlayerData.instance.quests;
-        if (!quests.unlocked)
+        if (!quests.running)
             return;
 
         for (int slot = 0; slot < Global.QUEST_COUNT; slot++)

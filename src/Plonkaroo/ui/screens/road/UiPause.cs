@@ -32,7 +32,7 @@ public sealed class UiPause : HidableAnim
         m_sound.toggle.IsOn = PlayerData.instance.sound;
         Popups.dress(m_frame, "frame01");
 
-        bool quests = m_quests.Active = PlayerData.instance.quests.unlocked;
+        bool quests = m_quests.Active = PlayerData.instance.quests.running;
         m_frame.Node.Y = quests ? Global.UI_PAUSE_FRAME_QUESTS_ON : Global.UI_PAUSE_FRAME_QUESTS_OFF;
         m_buttons.Y = quests ? Global.UI_PAUSE_BUTTONS_QUESTS_ON : Global.UI_PAUSE_BUTTONS_QUESTS_OFF;
         for (int slot = 0; quests && slot < Global.QUEST_COUNT; slot++)
