@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Plonkaroo;
@@ -19,6 +20,24 @@ public static partial class Strings
     public static int langIndex { get; private set; }
 
     public static string langCode => langCodes[langIndex];
+
+    /// <summary>
+    /// How the current language writes numbers, and where it puts a currency's sign: right after the amount in English
+    /// (<see cref="NumberFormatInfo.CurrencyPositivePattern"/> 1), after a space in French (3). The joke language writes them
+    /// as English, on whose texts it is built.
+    /// </summary>
+    public static NumberFormatInfo numberFormat => langIndex == FRENCH ? s_french_numbers : s_english_numbers;
+
+    private static readonly NumberFormatInfo s_english_numbers = NumberFormatInfo.ReadOnly(new() { CurrencyPositivePattern = 1 });
+
+    private static readonly NumberFormatInfo s_french_numbers = NumberFormatInfo.ReadOnly(new()
+    {
+        NumberDecimalSeparator = ",",
+        NumberGroupSeparator = "\u202f",
+        CurrencyDecimalSeparator = ",",
+        CurrencyGroupSeparator = "\u202f",
+        CurrencyPositivePattern = 3,
+    });
 
     [GeneratedRegex(@"\b[a-zA-Z]+")]
     private static partial Regex re_word { get; }

@@ -65,15 +65,27 @@ public sealed class ShopTests : PageTest
         Assert.Equal(7, Backend.store.Count);
     }
 
+    // The game's language decides, whatever the system's.
     [Theory]
-    [InlineData("en", 4.99f, "GBP", "4.99GBP")]
-    [InlineData("en", 5f, "USD", "5$")]
-    [InlineData("fr", 19.99f, "EUR", "19,99€")]
-    [InlineData("en", 0f, "EUR", "")]
-    public void APriceFollowsTheSystemsNumberFormat(string language, float price, string currency, string text)
+    [InlineData("fr", 1, 4.99f, "GBP", "4.99GBP")]
+    [InlineData("fr", 1, 5f, "USD", "5$")]
+    [InlineData("en", 2, 19.99f, "EUR", "19,99\u00a0€")]
+    [InlineData("en", 2, 0.5f, "GBP", "0,5\u00a0GBP")]
+    [InlineData("fr", Strings.vorbleish, 0.99f, "EUR", "0.99€")]
+    [InlineData("en", 1, 0f, "EUR", "")]
+    public void APriceIsWrittenAsTheGamesLanguageWritesNumbers(string system, int language, float price, string currency, string text)
     {
-        Game.Options = Game.Options with { Language = language };
+        Game.Options = Game.Options with { Language = system };
         Game.Restart();
+        Strings.setLang(language);
         Assert.Equal(text, ViewShopItem.priceText(price, currency));
+    }
+
+    [Fact]
+    public void TheFrenchShopWritesItsPricesInFrench()
+    {
+        Game.StartFrom(player => player.lang = 2);
+        Game.Press("UiMenu/shop");
+        Assert.Equal(("140 4,99\u00a0€", "9,99\u00a0€"), (Game.TextOf(Pack), Game.TextOf($"{Welcome}/txt_old")));
     }
 }

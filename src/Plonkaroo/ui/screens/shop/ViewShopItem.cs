@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Plonkaroo;
 
 /// <summary>
@@ -10,6 +8,8 @@ public sealed class ViewShopItem : Component
 {
     public enum enum_type { gems, welcome }
 
+    private const int SIGN_AFTER_A_SPACE = 3;
+
     /// <summary>The countdown to the end of the welcome offer.</summary>
     public Timer? timer => _part("timer")?.Children[0].Get<Timer>();
 
@@ -18,14 +18,17 @@ public sealed class ViewShopItem : Component
     private enum_type m_type =>
         m_store_id.StartsWith(Global.WELCOME_PACKAGE_ID, StringComparison.Ordinal) ? enum_type.welcome : enum_type.gems;
 
-    /// <summary>As in "4.99€", or "4,99€" on a French system; nothing for a price of 0.</summary>
+    /// <summary>As the current language writes a price, "4.99€" or "4,99 €"; nothing for a price of 0.</summary>
     public static string priceText(float a_price, string a_currency)
     {
         if (a_price == 0)
             return "";
-        string amount = a_price.ToString(CultureInfo.InvariantCulture);
+        var format = Strings.numberFormat;
         string sign = a_currency switch { "EUR" => "€", "USD" => "$", _ => a_currency };
-        return (Host.Platform.Language == "fr" ? amount.Replace('.', ',') : amount) + sign;
+
+        // The space never lets a line break part the amount from its sign.
+        string gap = format.CurrencyPositivePattern == SIGN_AFTER_A_SPACE ? "\u00a0" : "";
+        return a_price.ToString(format) + gap + sign;
     }
 
     public void updateDisplay()
