@@ -3,7 +3,7 @@ using System.Threading;
 namespace Plonkaroo.Desktop;
 
 /// <summary>The program from the opening of its data folder to the closing of its window.</summary>
-public sealed class GameLoop(Window window, GpuRenderer renderer)
+public sealed class GameLoop(Window window, GpuRenderer renderer, ScreenSaver screenSaver)
 {
     /// <summary>What the log says once the window shows something. The benchmark and the CI script wait for it.</summary>
     public const string FirstFrameLine = "Drew the first frame.";
@@ -45,6 +45,7 @@ public sealed class GameLoop(Window window, GpuRenderer renderer)
         using var window = new Window(options.Size);
         using var renderer = new GpuRenderer();
         using var loudspeaker = Loudspeaker.Open();
+        using var screenSaver = new ScreenSaver();
         var platform = new Platform(GameRun.ContentFolder, folder.FullPath)
         {
             Seed = Random.Shared.Next(),
@@ -57,7 +58,7 @@ public sealed class GameLoop(Window window, GpuRenderer renderer)
         if (Assets.FindSprite("app_icon") is { } icon)
             window.SetIcon(Assets.PathOf(icon.Texture.File));
 
-        var loop = new GameLoop(window, renderer);
+        var loop = new GameLoop(window, renderer, screenSaver);
         loop.Turn();
         EngineLog.Info(FirstFrameLine);
         for (bool ready = false; !window.CloseRequested && !quit.Received;)
@@ -74,6 +75,7 @@ public sealed class GameLoop(Window window, GpuRenderer renderer)
         if (away && !Host.IsPaused)
             _input.Release();
         Host.SetPaused(away);
+        screenSaver.Hold(Screen.StaysAwake && !away);
         if (away)
         {
             Idle();

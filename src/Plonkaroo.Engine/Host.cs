@@ -15,6 +15,7 @@ public static class Host
         _platform = platform;
         IsPaused = false;
         Screen.Resize(width, height);
+        Screen.StaysAwake = false;
         Rng.Seed(platform.Seed);
         Time.Reset();
         Stage.Reset();

@@ -12,5 +12,8 @@ public static class Screen
     /// <summary>The area that nothing covers. A desktop window has no notch, so it is the whole screen.</summary>
     public static Rect SafeArea => new(0, 0, Width, Height);
 
+    /// <summary>The game asks that the screen neither dims nor blanks while it is in the foreground.</summary>
+    public static bool StaysAwake { get; set; }
+
     public static void Resize(int width, int height) => (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
 }

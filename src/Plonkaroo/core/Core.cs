@@ -55,6 +55,7 @@ public sealed partial class Core : Component
             main.Add<ManagerAsset>();
             main.Add<ManagerLocal>();
             main.Add<ManagerFB>().init();
+            Screen.StaysAwake = true;
         }
         instance.m_step_index = a_transition ? StepIndex.Load : StepIndex.None;
         instance.nextStep();

@@ -13,7 +13,7 @@ public sealed class StartUpTests
     {
         using var game = new Driver(new DriverOptions { Services = new() { Offline = offline } });
         game.WaitFor<Tuto>();
-        Assert.True(PrimaryManager.instance.firstLaunch && Primary.gateOpen);
+        Assert.True(PrimaryManager.instance.firstLaunch && Primary.gateOpen && Screen.StaysAwake);
         Assert.Equal(0, Game.instance.level);
         Assert.NotNull(Primary.instance.root.Get<SpriteRenderer>("bg").Sprite);
         Assert.Equal("20/20 5", game.TextOf("UiHudInGame/left"));

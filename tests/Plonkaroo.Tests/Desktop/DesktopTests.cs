@@ -65,6 +65,32 @@ public sealed class DesktopTests : IDisposable
         Assert.EndsWith("line 100", File.ReadLines(Path.Combine(_folder, RollingLog.FileName)).Last());
     }
 
+    [Fact]
+    public void WithoutAnXServerTheScreenIsLeftToTheSystemWithOneLineInTheLog()
+    {
+        List<string> said = [];
+        void Listen(LogLevel level, string line)
+        {
+            if (line.StartsWith("The screen may dim", StringComparison.Ordinal))
+                said.Add(line);
+        }
+
+        EngineLog.Written += Listen;
+        try
+        {
+            using var saver = new ScreenSaver(":999");
+            saver.Hold(true);
+            saver.Hold(false);
+            saver.Hold(true);
+        }
+        finally
+        {
+            EngineLog.Written -= Listen;
+        }
+
+        Assert.Single(said);
+    }
+
     [Theory]
     [InlineData(0.02, 0.02)]
     [InlineData(3600, 3600)]
