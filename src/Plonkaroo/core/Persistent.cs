@@ -71,8 +71,11 @@ public sealed class Persistent : Component
         }
     }
 
-    /// <summary>Has the present profile file kept under another name, instead of replaced, by the next save.</summary>
-    public void keepPlayerDataAside(string a_reason) => m_keep_reason = a_reason;
+    /// <summary>
+    /// Has the present profile file kept under another name, instead of replaced, by the next save. Until then the first
+    /// reason given stays, since it is the one that tells what that file holds.
+    /// </summary>
+    public void keepPlayerDataAside(string a_reason) => m_keep_reason ??= a_reason;
 
     public void savePlayerData(string a_playerdata_str)
     {

@@ -1,13 +1,22 @@
 namespace Plonkaroo;
 
-// The profile file holds the state string and six more fields: "|0|0|", the player id, then its offset, its length and "1".
+// The profile file holds the state string and six more fields: "|", whether the profile started over ("1") or not ("0"),
+// "|0|", the player id, then its offset, its length and "1". Files from before the second field was used hold "0" there.
 public sealed partial class PlayerData
 {
-    private const string BEFORE_ID = "|0|0|";
+    private const string STARTED_OVER = "1";
+    private const string BEFORE_ID = "|0|";
     private const int PROFILE_PARTS = 7;
     private const int PLAYER_ID_MAX = 256;
 
     private bool m_init;
+
+    // The profile began afresh, because its file was missing, empty, damaged or unreadable or because it was reset for another
+    // account, and no backend start has answered since. However often it was saved, it must not take the place of progress.
+    private bool m_started_over;
+
+    // The state offered by the last backend start.
+    private string m_offered = "";
 
     public void init()
     {
@@ -41,7 +50,7 @@ public sealed partial class PlayerData
             m_state.timestamp++;
 
         var state = _state2str(m_state);
-        var head = state + BEFORE_ID;
+        var head = $"{state}|{(m_started_over ? STARTED_OVER : "0")}{BEFORE_ID}";
         Persistent.instance.savePlayerData($"{head}{player_id}|{head.Length}|{player_id.Length}|1");
         if (a_remote)
             ManagerPlayFab.instance?.requestUpdate(state);
@@ -50,7 +59,7 @@ public sealed partial class PlayerData
     /// <summary>Starts again from nothing, with a revision that wins over the backend's copy.</summary>
     public void clear()
     {
-        (m_state, player_id) = (new PlayerState { timestamp = m_state.timestamp + 1 }, "");
+        (m_state, player_id, m_started_over) = (new PlayerState { timestamp = m_state.timestamp + 1 }, "", false);
         save(false);
     }
 
@@ -68,10 +77,11 @@ public sealed partial class PlayerData
         else if (player_id.Length > 0 && player_id != backend.playerId)
         {
             Persistent.instance.keepPlayerDataAside("replaced");
-            (m_state, player_id) = (new PlayerState(), backend.playerId);
+            (m_state, player_id, m_started_over) = (new PlayerState(), backend.playerId, true);
         }
 
-        backend.requestStart(_state2str(m_state));
+        m_offered = _state2str(m_state);
+        backend.requestStart(m_offered, m_started_over);
     }
 
     /// <summary>Adopts the profile that the backend start answered with.</summary>
@@ -85,9 +95,17 @@ public sealed partial class PlayerData
         foreach (var counter in state.rechargeables)
             counter.checkAndFixTime();
 
-        (m_state, player_id) = (state, backend.playerId);
+        if (m_started_over && !_sameProfile(m_offered, backend.playerState))
+            Persistent.instance.keepPlayerDataAside("replaced");
+        (m_state, player_id, m_started_over) = (state, backend.playerId, false);
         save(false);
     }
+
+    // The backend hands the state back with its own gift list, and framing digits that mean nothing.
+    private static bool _sameProfile(string a_state, string a_other) =>
+        _profileFields(a_state).SequenceEqual(_profileFields(a_other));
+
+    private static string[] _profileFields(string a_state) => Strings.unoffsetString(a_state)?.Split('/')[1..^2] ?? [];
 
     private static PlayerState? _readBackendState(string a_state)
     {
@@ -110,6 +128,7 @@ public sealed partial class PlayerData
         }
 
         m_state = state ?? new PlayerState();
+        m_started_over = state is null || parts[1] == STARTED_OVER;
         if (m_state.version != Global.STATE_VERSION)
             m_state.timestamp++;
         player_id = whole ? _findPlayerId(a_text, parts) : "";

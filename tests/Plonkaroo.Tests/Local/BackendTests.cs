@@ -25,6 +25,28 @@ public sealed class BackendTests : IDisposable
         Assert.Equal(gems, _ann.Start(new PlayerState { timestamp = timestamp, gems = 20 }).gems);
     }
 
+    [Theory]
+    [InlineData(5, "", "", 0, 4, false)]
+    [InlineData(5, "", "", 0, 9, true)]
+    [InlineData(6, "", "", 0, 9, false)]
+    [InlineData(5, "3", "", 0, 9, false)]
+    [InlineData(5, "", "00:01:", 0, 9, false)]
+    [InlineData(5, "", "", 2, 9, false)]
+    public void A_state_that_started_over_replaces_only_a_copy_without_progress(
+        int gems, string stars, string skins, int boosters, int timestamp, bool replaced)
+    {
+        _ann.Start(new PlayerState
+        {
+            timestamp = 5,
+            gems = gems,
+            stars_unlocked_int = stars,
+            skin_unlocked_int = skins,
+            inventory = [0, boosters, 0, 0, 0, 0],
+        });
+        var kept = _ann.Start(new PlayerState { timestamp = timestamp, gems = 20 }, fresh: true);
+        Assert.Equal(replaced ? 20 : gems, kept.gems);
+    }
+
     [Fact]
     public void A_forged_session_or_a_damaged_state_changes_nothing()
     {

@@ -60,6 +60,85 @@ public sealed class OnlineScenarios : IDisposable
         Assert.Contains(_game.Log, line => line.Contains(logged));
     }
 
+    [Theory]
+    [InlineData("kept", 4321 + 79)]
+    [InlineData("missing", 4321)]
+    [InlineData("empty", 4321)]
+    [InlineData("damaged", 4321)]
+    [InlineData("masked with another key", 4321)]
+    public void A_profile_that_started_over_gives_way_to_the_backends_copy_however_often_it_was_saved(string loss, int gems)
+    {
+        StartFromProgress();
+        _game.Options = _game.Options with { Services = _game.Options.Services with { Offline = true } };
+        Restart(whileClosed: () => Lose(loss));
+        Player.gems += 79;
+        SaveManyTimes();
+
+        _game.Options = _game.Options with { Services = _game.Options.Services with { Offline = false } };
+        Restart();
+        AssertProgress(gems);
+        Assert.Equal(loss != "kept", File.Exists(PathOf("data.replaced")));
+        Player.destroy();
+        Player.init();
+        AssertProgress(gems);
+
+        void Lose(string loss)
+        {
+            var damage = new byte[60];
+            new Random(14).NextBytes(damage);
+            switch (loss)
+            {
+                case "missing":
+                    File.Delete(PathOf("data"));
+                    break;
+                case "empty":
+                    File.WriteAllBytes(PathOf("data"), []);
+                    break;
+                case "damaged":
+                    File.WriteAllBytes(PathOf("data"), damage);
+                    break;
+                case "masked with another key":
+                    var settings = _game.Options.Services.Settings with { playerDataKey = 0x0BAD_F00D };
+                    _game.Options = _game.Options with { Services = _game.Options.Services with { Settings = settings } };
+                    break;
+            }
+        }
+    }
+
+    [Fact]
+    public void An_account_restored_on_a_second_folder_keeps_what_the_first_played_offline()
+    {
+        _game.SwitchTo("phone");
+        StartFromProgress();
+        Backend.save("Ann", Email, Password);
+        _game.WaitUntil(() => Backend.playerEmail == Email);
+        _game.Options = _game.Options with { Services = _game.Options.Services with { Offline = true } };
+        Restart();
+        Earn(gems: 5000);
+
+        // The laptop's old profile is reset for the account, and the line drops before the backend's copy arrives.
+        _game.Options = _game.Options with { Services = _game.Options.Services with { Offline = false } };
+        _game.SwitchTo("laptop");
+        WaitForStart();
+        Backend.loggedWithDeviceEvent += CutTheLine;
+        Reloading(() => Backend.loginWithEmail(Email, Password));
+        Assert.Equal((Global.GEMS_DEFAULT, true), (Player.gems, Backend.offline));
+        SaveManyTimes();
+
+        foreach (string device in new[] { "phone", "laptop" })
+        {
+            _game.SwitchTo(device);
+            WaitForStart();
+            Assert.Equal((device, 5000, Progressed), (device, Player.gems, Player.level));
+        }
+
+        void CutTheLine()
+        {
+            Backend.loggedWithDeviceEvent -= CutTheLine;
+            _game.Run.Local.BackendReachable = false;
+        }
+    }
+
     [Fact]
     public void A_new_account_starts_afresh_and_its_progress_survives_the_loss_of_the_store()
     {
@@ -235,6 +314,37 @@ public sealed class OnlineScenarios : IDisposable
 
         Assert.Contains(Strings.getString("msg.update"), _game.TextOf("message/dialog"));
         Assert.True(File.Exists(new Uri(Assert.Single(_game.Shell.OpenedUrls)).LocalPath));
+    }
+
+    private const int Progressed = 35;
+    private static readonly int[] Skins = [2, 5, 9, 17, 1002, 2004];
+
+    /// <summary>A player far on, whose progress the backend holds.</summary>
+    private void StartFromProgress()
+    {
+        _game.StartFrom(
+            player =>
+            {
+                foreach (int skin in Skins)
+                    player.unlockSkin(skin);
+                player.gems = 4321;
+            },
+            completed: Progressed);
+        AssertProgress();
+    }
+
+    private static void AssertProgress(int gems = 4321) => Assert.Equal(
+        (gems, Progressed, true),
+        (Player.gems, Player.level, Skins.All(Player.isSkinUnlocked)));
+
+    /// <summary>As many saves as switching the music on and off a hundred and thirty times makes.</summary>
+    private static void SaveManyTimes()
+    {
+        for (int save = 0; save < 130; save++)
+        {
+            Player.music = !Player.music;
+            Player.save(true);
+        }
     }
 
     private string PathOf(string name) => Path.Combine(_game.DataFolder, name);

@@ -57,8 +57,13 @@ internal sealed class Peer
     }
 
     /// <summary>Offers a state and returns the one that the backend keeps, with its gifts.</summary>
-    public PlayerState Start(PlayerState? state = null) =>
-        PlayerData._str2state(Run("start", ("state", PlayerData._state2str(state ?? new PlayerState()))).text("state")!)!;
+    /// <param name="fresh">Offers it as a profile that started over.</param>
+    public PlayerState Start(PlayerState? state = null, bool fresh = false)
+    {
+        var offered = PlayerData._state2str(state ?? new PlayerState());
+        var reply = fresh ? Run("start", ("state", offered), ("fresh", 1)) : Run("start", ("state", offered));
+        return PlayerData._str2state(reply.text("state")!)!;
+    }
 
     public Peer SignIn(string invite = "")
     {

@@ -4,6 +4,8 @@ namespace Plonkaroo.Local;
 internal sealed class StoredState
 {
     private const int TimestampField = 1;
+    private const int GemsField = 2;
+    private const int InventoryField = 11;
     private const int StarsField = 13;
     private const int SkinField = 15;
     private const int SkinsField = 16;
@@ -22,6 +24,13 @@ internal sealed class StoredState
     public IEnumerable<int> Stars => _fields[StarsField].Where(char.IsAsciiDigit).Select(digit => digit - '0');
 
     public int Skin => Numbers.parse(_fields[SkinField]) ?? 0;
+
+    /// <summary>It holds what only playing earns: a star, a skin, gems beyond those of a new player, or a booster.</summary>
+    public bool HoldsProgress =>
+        Stars.Any(count => count > 0)
+        || Skins.Any(digit => digit is >= '1' and <= '9')
+        || Numbers.parse(_fields[GemsField]) > Global.GEMS_DEFAULT
+        || _fields[InventoryField].Length > 0;
 
     public string Skins => _fields[SkinsField];
 

@@ -22,14 +22,18 @@ public sealed partial class ManagerPlayFab
 
     public bool canRequestStart => logged && !m_starting;
 
-    public void requestStart(string a_player_state)
+    /// <param name="a_started_over">The profile began afresh, so that the backend's copy must win if it holds progress.</param>
+    public void requestStart(string a_player_state, bool a_started_over = false)
     {
         if (!canRequestStart)
             return;
 
         (started, m_starting) = (false, true);
         m_updating = m_buffered = null;
-        _runScript("start", new JsonObject { ["state"] = a_player_state }, reply => _onStart(reply ?? []), _ =>
+        var arguments = new JsonObject { ["state"] = a_player_state };
+        if (a_started_over)
+            arguments["fresh"] = 1;
+        _runScript("start", arguments, reply => _onStart(reply ?? []), _ =>
         {
             offline = true;
             _endStart(false);
