@@ -69,18 +69,22 @@ public sealed class OnlineScenarios : IDisposable
     public void A_profile_that_started_over_gives_way_to_the_backends_copy_however_often_it_was_saved(string loss, int gems)
     {
         StartFromProgress();
-        _game.Options = _game.Options with { Services = _game.Options.Services with { Offline = true } };
-        Restart(whileClosed: () => Lose(loss));
+        Restart(offline: true, whileClosed: () => Lose(loss));
         Player.gems += 79;
         SaveManyTimes();
 
-        _game.Options = _game.Options with { Services = _game.Options.Services with { Offline = false } };
         Restart();
         AssertProgress(gems);
         Assert.Equal(loss != "kept", File.Exists(PathOf("data.replaced")));
         Player.destroy();
         Player.init();
         AssertProgress(gems);
+
+        // Once it has met the backend, it is an ordinary profile again, and what it earns offline counts.
+        Restart(offline: true);
+        Earn(gems + 1);
+        Restart();
+        AssertProgress(gems + 1);
 
         void Lose(string loss)
         {
@@ -112,8 +116,7 @@ public sealed class OnlineScenarios : IDisposable
         StartFromProgress();
         Backend.save("Ann", Email, Password);
         _game.WaitUntil(() => Backend.playerEmail == Email);
-        _game.Options = _game.Options with { Services = _game.Options.Services with { Offline = true } };
-        Restart();
+        Restart(offline: true);
         Earn(gems: 5000);
 
         // The laptop's old profile is reset for the account, and the line drops before the backend's copy arrives.
@@ -353,8 +356,9 @@ public sealed class OnlineScenarios : IDisposable
 
     private void WaitForStart() => _game.WaitUntil(() => PrimaryManager.instance is { ready: true });
 
-    private void Restart(TimeSpan after = default, Action? whileClosed = null)
+    private void Restart(TimeSpan after = default, Action? whileClosed = null, bool offline = false)
     {
+        _game.Options = _game.Options with { Services = _game.Options.Services with { Offline = offline } };
         _game.Restart(after, whileClosed);
         WaitForStart();
     }
