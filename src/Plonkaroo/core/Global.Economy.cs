@@ -34,6 +34,9 @@ public static partial class Global
     public const int QUESTS_LEVEL_UNLOCKED = 15;
     public const int TODO_ENERGY_ID = 1;
     public const int TODO_GEMS_ID = 2;
+
+    /// <summary>A gift of boosters has this type plus the booster's index.</summary>
+    public const int TODO_BOOSTER_ID = 10;
     public const int TOAST_ENERGY = 1;
     public const int TOAST_GEMS = 2;
     public const float TOAST_MOVE = 48;

@@ -96,7 +96,9 @@ public sealed partial class PrimaryManager
             return;
         var day = calendar[a_day % calendar.Count];
         List<Reward> bundle = [.. day.Select(reward => reward with { count = reward.count * a_factor })];
-        PlayerData.instance.giveBundle(bundle);
+
+        // The backend has kept the rewards as server gifts, in the step that counted the claim; the answer to this save brings them.
+        PlayerData.instance.save(true);
         ManagerAudio.instance.playGiveBundle(bundle);
         updateNotificationDailyReward();
     }

@@ -6,20 +6,7 @@ public sealed partial class PlayerData
     public void giveBundle(IEnumerable<Reward> a_bundle)
     {
         foreach (var reward in a_bundle)
-        {
-            switch (reward)
-            {
-                case (var count, Global.REWARD_TYPE_BOOSTER, >= 0 and < Global.BOOSTER_COUNT and var index):
-                    inventory[index] += count;
-                    break;
-                case (var count, Global.REWARD_TYPE_CURRENCY, Global.REWARD_CURRENCY_GEM):
-                    gems += count;
-                    break;
-                case (var count, Global.REWARD_TYPE_CURRENCY, Global.REWARD_CURRENCY_ENERGY):
-                    energy += count;
-                    break;
-            }
-        }
+            _grant(reward);
 
         save(true);
     }
@@ -46,20 +33,32 @@ public sealed partial class PlayerData
         foreach (var gift in m_state.todo_list.Where(gift => !m_state.todo_done.Contains(gift.id)))
         {
             m_state.todo_done.Add(gift.id);
-            if (gift.type == Global.TODO_GEMS_ID)
-            {
-                gems += gift.value;
-                _showToast(Global.TOAST_GEMS, gift.value);
-            }
-            else if (gift.type == Global.TODO_ENERGY_ID)
-            {
-                energy += gift.value;
-                _showToast(Global.TOAST_ENERGY, gift.value);
-            }
+            if (gift.reward is not { } reward)
+                continue;
+
+            _grant(reward);
+            if (reward.type == Global.REWARD_TYPE_CURRENCY)
+                _showToast(reward.id == Global.REWARD_CURRENCY_GEM ? Global.TOAST_GEMS : Global.TOAST_ENERGY, reward.count);
         }
 
         if (m_state.todo_done.Count > doneBefore)
             save(true);
+    }
+
+    private void _grant(Reward a_reward)
+    {
+        switch (a_reward)
+        {
+            case (var count, Global.REWARD_TYPE_BOOSTER, >= 0 and < Global.BOOSTER_COUNT and var index):
+                inventory[index] += count;
+                break;
+            case (var count, Global.REWARD_TYPE_CURRENCY, Global.REWARD_CURRENCY_GEM):
+                gems += count;
+                break;
+            case (var count, Global.REWARD_TYPE_CURRENCY, Global.REWARD_CURRENCY_ENERGY):
+                energy += count;
+                break;
+        }
     }
 
     private static void _showToast(int a_kind, int a_amount) =>

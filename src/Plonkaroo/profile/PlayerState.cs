@@ -55,5 +55,28 @@ public sealed class PlayerState
     public List<ServerGift> todo_list = [];
 }
 
-/// <param name="type"><see cref="Global.TODO_ENERGY_ID"/> or <see cref="Global.TODO_GEMS_ID"/>.</param>
-public readonly record struct ServerGift(int id, int type, int value);
+/// <param name="type">
+/// <see cref="Global.TODO_ENERGY_ID"/>, <see cref="Global.TODO_GEMS_ID"/>, or <see cref="Global.TODO_BOOSTER_ID"/> plus a
+/// booster's index.
+/// </param>
+public readonly record struct ServerGift(int id, int type, int value)
+{
+    /// <summary>What it grants; null for a type that this build does not know, which grants nothing.</summary>
+    public Reward? reward => type switch
+    {
+        Global.TODO_ENERGY_ID => new Reward(value, Global.REWARD_TYPE_CURRENCY, Global.REWARD_CURRENCY_ENERGY),
+        Global.TODO_GEMS_ID => new Reward(value, Global.REWARD_TYPE_CURRENCY, Global.REWARD_CURRENCY_GEM),
+        >= Global.TODO_BOOSTER_ID and < Global.TODO_BOOSTER_ID + Global.BOOSTER_COUNT =>
+            new Reward(value, Global.REWARD_TYPE_BOOSTER, type - Global.TODO_BOOSTER_ID),
+        _ => null,
+    };
+
+    /// <summary>The type of the gift that carries a reward; null for a reward that no gift can carry.</summary>
+    public static int? typeOf(Reward a_reward) => a_reward switch
+    {
+        (_, Global.REWARD_TYPE_CURRENCY, Global.REWARD_CURRENCY_ENERGY) => Global.TODO_ENERGY_ID,
+        (_, Global.REWARD_TYPE_CURRENCY, Global.REWARD_CURRENCY_GEM) => Global.TODO_GEMS_ID,
+        (_, Global.REWARD_TYPE_BOOSTER, >= 0 and < Global.BOOSTER_COUNT and var index) => Global.TODO_BOOSTER_ID + index,
+        _ => null,
+    };
+}

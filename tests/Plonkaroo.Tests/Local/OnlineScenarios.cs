@@ -227,17 +227,25 @@ public sealed class OnlineScenarios : IDisposable
         Assert.Equal(77, Player.gems);
     }
 
-    [Fact]
-    public void The_daily_reward_is_paid_once_however_often_it_is_claimed()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_daily_reward_is_paid_once_however_often_it_is_claimed_and_wherever_the_game_stops(bool stopAtTheClaim)
     {
         for (int run = 0; run < 2; run++)
         {
             Restart();
             _game.WaitUntil(() => !Backend.dailyRewardNotReady);
             Assert.Equal(run == 0, Backend.dailyRewardClaimable);
-            Backend.requestDailyReward(2);
-            _game.WaitUntil(() => Backend.dailyRewardWaiting);
-            Assert.Equal(77 + 2 * Backend.dailyRewards[0][0].count, Player.gems);
+            int reward = 2 * Backend.dailyRewards[0].Single(reward => reward.id == Global.REWARD_CURRENCY_GEM).count;
+
+            // The store works inline: the claim is committed once it is sent, and the game stops before it hears of it.
+            Assert.True(Backend.requestDailyReward(2));
+            if (stopAtTheClaim)
+                Restart();
+
+            _game.TryWaitUntil(() => Player.gems != 77 + (run == 0 ? 0 : reward), 3);
+            Assert.Equal(77 + reward, Player.gems);
         }
     }
 
