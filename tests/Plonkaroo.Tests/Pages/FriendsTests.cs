@@ -12,19 +12,29 @@ public sealed class FriendsTests : PageTest
     [InlineData("watches")]
     [InlineData("leaves")]
     [InlineData("quits")]
+    [InlineData("stops")]
     public void TwoPlayersExchangeHelpAndTheGiverEarnsOneGemWhateverTheyDoNext(string giver)
     {
         Join("Ann", player => player.energy = 30);
         Game.Press(Ask);
         Join("Bob", player => player.gems = 0);
         Assert.Equal(["Ann"], Names("help"));
-        Game.Press(Help);
-        Game.Press(Help);
+        if (giver == "stops")
+        {
+            // The store works inline: the help is recorded once it is sent, and the game stops before it hears of it.
+            var backend = ManagerPlayFab.instance;
+            backend.requestHelpGive("Bob", Assert.Single(backend.friends.Keys));
+        }
+        else
+        {
+            Game.Press(Help);
+            Game.Press(Help);
+        }
 
         if (giver == "watches")
         {
             Game.WaitFor<Toast>();
-            Assert.Equal("5/20", Game.TextOf("UiFriends/list/progress"));
+            Game.WaitUntil(() => Game.TextOf("UiFriends/list/progress") == "5/20");
         }
         else if (giver == "leaves")
         {
@@ -32,6 +42,7 @@ public sealed class FriendsTests : PageTest
             Game.Wait(2);
         }
         Return("Bob");
+        Game.TryWaitUntil(() => Player.gems > 0, 3);
         Assert.Equal((1, true), (Player.gems, IsGreyed(Help)));
 
         Return("Ann");

@@ -2,7 +2,10 @@ using System.Text.Json.Nodes;
 
 namespace Plonkaroo.Local;
 
-/// <summary>A player asks for energy, at most once a day; each friend may answer each request once.</summary>
+/// <summary>
+/// A player asks for energy, at most once a day; each friend may answer each request once. The energy, and the giver's gem, wait as
+/// gifts in the transaction that records the help.
+/// </summary>
 internal static class HelpScripts
 {
     private const int EnergyPerGift = 5;
@@ -56,6 +59,7 @@ internal static class HelpScripts
         var amount = request.Amount + EnergyPerGift;
         db.Execute($"UPDATE help_requests SET amount = {amount} WHERE id = {request.Id}");
         Gifts.Give(db, asker, Global.TODO_ENERGY_ID, EnergyPerGift);
+        Gifts.Give(db, call.Player, Global.TODO_GEMS_ID, Global.HELP_GEM_GAIN);
         return new JsonObject { ["id"] = asker, ["amount"] = amount };
     }
 

@@ -16,18 +16,17 @@ public sealed class UiFriendHelp : UiFriendRow
     {
         _show(a_data);
         m_energy_max = a_max;
-        _updateEnergy(a_data.help_amount, null);
+        _updateEnergy(a_data.help_amount);
         m_btn_help?.disabledAndClickable = !a_helpable || a_data.help_amount >= a_max;
     }
 
     public void disableHelp() => m_btn_help?.disabledAndClickable = true;
 
-    /// <summary>Fills the bar, then shows the gem that the gift has earned.</summary>
+    /// <summary>Fills the bar with the gift just given.</summary>
     public void showGift(int a_amount)
     {
         disableHelp();
-        _updateEnergy(a_amount, () => DataMain.instance.preloaded_toast.Instantiate<Toast>(Core.instance.ui_canvas)
-            .show(Global.TOAST_GEMS, Global.HELP_GEM_GAIN, Node["progress"].WorldPosition));
+        _updateEnergy(a_amount);
     }
 
     public void onHelp()
@@ -39,7 +38,7 @@ public sealed class UiFriendHelp : UiFriendRow
 
     protected override void OnDisable() => _endFill();
 
-    private void _updateEnergy(int a_amount, Action? a_then)
+    private void _updateEnergy(int a_amount)
     {
         if (a_amount == m_last_energy || m_energy_max <= 0)
             return;
@@ -55,11 +54,7 @@ public sealed class UiFriendHelp : UiFriendRow
         m_bar_progress.Children[0].Active = true;
         ManagerAudio.instance.playSound(SD_QUEST_BAR_FILL);
         float seconds = MathF.Max(MathF.Abs(m_bar_float - a_amount) / m_energy_max, Global.FX_BAR_FILL_DURATION_MIN);
-        m_filling = Tween.To(() => m_bar_float, _setBar, a_amount, seconds).SetEase(Ease.Linear).OnComplete(() =>
-        {
-            _endFill();
-            a_then?.Invoke();
-        });
+        m_filling = Tween.To(() => m_bar_float, _setBar, a_amount, seconds).SetEase(Ease.Linear).OnComplete(_endFill);
     }
 
     private void _endFill()

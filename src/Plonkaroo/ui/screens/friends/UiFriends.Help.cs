@@ -47,7 +47,8 @@ public sealed partial class UiFriends
         if (!m_help_today.Contains(a_id))
             m_help_today.Add(a_id);
         backend.friends.GetValueOrDefault(a_id)?.help_amount = a_amount;
-        PlayerData.instance.gems += Global.HELP_GEM_GAIN;
+
+        // The giver's gem waits on the backend as a server gift; the answer to this save brings it, with its toast.
         PlayerData.instance.save(true);
 
         m_ui_friends_help.GetValueOrDefault(a_id)?.showGift(a_amount);
