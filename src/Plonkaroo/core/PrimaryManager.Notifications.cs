@@ -29,8 +29,10 @@ public sealed partial class PrimaryManager
 
     public void updateNotificationDailyReward()
     {
+        // Only a claim sets a due time, and the day it leaves is the one claimed: 0 after the first. So a player who has claimed
+        // nothing yet is not reminded, and one who has claimed once is.
         var backend = ManagerPlayFab.instance;
-        if (!notificationsOn || !dailyRewardActive || backend.dailyRewardToday < 1 || !backend.dailyRewardWaiting)
+        if (!notificationsOn || !dailyRewardActive || !backend.dailyRewardWaiting)
         {
             notifications.removeNotification(Global.NOTIF_ID_DAILY_REWARDS);
             return;

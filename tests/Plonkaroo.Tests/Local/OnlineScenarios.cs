@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Plonkaroo.Playtest;
 using static Plonkaroo.Tests.Managers;
 
@@ -250,6 +251,31 @@ public sealed class OnlineScenarios : IDisposable
     }
 
     [Fact]
+    public void Every_claim_from_the_first_is_followed_by_a_reminder_of_the_next_day()
+    {
+        _game.StartFrom(rewardDue: true);
+        foreach (var (day, message) in new[] { (2, "dayn"), (3, "day3") })
+        {
+            _game.WaitUntil(() => Backend.dailyRewardClaimable);
+            Assert.Null(Reminder());
+
+            Backend.requestDailyReward(1);
+            _game.WaitUntil(() => Backend.dailyRewardWaiting);
+            var tomorrow = Clock.LocalNow.Date.AddDays(1);
+            var due = new DateTimeOffset(tomorrow, TimeZoneInfo.Local.GetUtcOffset(tomorrow)).AddHours(13).AddSeconds(30);
+            Assert.Equal(
+                ($"🎁 {Strings.getString("notif.daily.reward.title")} {day}", Strings.getString($"notif.daily.reward.{message}.message")),
+                (Reminder()?.title, Reminder()?.message));
+            Assert.InRange(Reminder()!.fireTime, due, due.AddSeconds(6));
+            Restart(after: TimeSpan.FromDays(1));
+        }
+
+        Notification? Reminder() => JsonSerializer.Deserialize<Schedule>(
+            File.ReadAllText(PathOf("notifications.json")), new JsonSerializerOptions(JsonSerializerDefaults.Web))!
+            .Notifications.SingleOrDefault(each => each.id == Global.NOTIF_ID_DAILY_REWARDS);
+    }
+
+    [Fact]
     public void Help_and_an_invitation_arrive_as_gifts_once()
     {
         SignIn();
@@ -398,4 +424,6 @@ public sealed class OnlineScenarios : IDisposable
         _game.WaitUntil(() => social.names.ContainsValue("Ann"));
         Backend.requestFbLogin(social.fbId, "Ann", "");
     }
+
+    private sealed record Schedule(Notification[] Notifications);
 }

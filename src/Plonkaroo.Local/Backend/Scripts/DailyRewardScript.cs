@@ -36,7 +36,7 @@ internal static class DailyRewardScript
         var nextDay = call.Db.Number($"SELECT daily_last_day + 1 FROM players WHERE id = {call.Player}") ?? 0;
         var wait = Math.Max(nextDay * ScriptCall.SecondsPerDay - call.LocalTime, 0);
 
-        // While the player waits, the day is the one last claimed; else the one to claim. So it is 0 until the second claim.
+        // While the player waits, the day is the one last claimed, else the one to claim: the first claim leaves it at 0.
         var today = wait > 0 ? claims - 1 : claims;
         if (granted)
         {

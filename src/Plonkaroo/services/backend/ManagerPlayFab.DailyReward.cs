@@ -18,7 +18,10 @@ public sealed partial class ManagerPlayFab
     /// <summary>The calendar: for each day, its rewards.</summary>
     public List<List<Reward>> dailyRewards { get; private set; } = [];
 
-    /// <summary>The player's day, counted from 0. It goes on past the end of the calendar, which repeats.</summary>
+    /// <summary>
+    /// The player's day, counted from 0: the one to claim, or while the player waits, the one last claimed. It goes on past the end
+    /// of the calendar, which repeats.
+    /// </summary>
     public int dailyRewardToday { get; private set; }
 
     /// <summary>The <see cref="Core"/> second when the reward is due: 0 for now, the largest int while unknown.</summary>
