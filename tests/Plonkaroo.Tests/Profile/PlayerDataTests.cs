@@ -53,7 +53,11 @@ public sealed class PlayerDataTests : IDisposable
     [Fact]
     public void A_server_gift_is_granted_once_even_across_a_state_that_does_not_read()
     {
-        string listing = PlayerData._state2str(new PlayerState { todo_list = [new(5, 2, 10), new(6, 1, 20), new(7, 9, 99)] });
+        const int booster = Global.TODO_BOOSTER_ID;
+        string listing = PlayerData._state2str(new PlayerState
+        {
+            todo_list = [new(5, 2, 10), new(6, 1, 20), new(7, 9, 99), new(8, booster + 3, 2), new(9, booster + Global.BOOSTER_COUNT, 1)],
+        });
 
         foreach (string state in new[] { listing, "damaged", listing })
         {
@@ -62,6 +66,7 @@ public sealed class PlayerDataTests : IDisposable
         }
 
         Assert.Equal((15, 40), (Player.gems, Player.energy));
+        Assert.Equal([0, 0, 0, 2, 0, 0], Player.inventory);
     }
 
     [Fact]
