@@ -3,8 +3,8 @@ using Plonkaroo.Desktop;
 using Plonkaroo.Playtest;
 
 /// <summary>
-/// Puts a component into the real program, which has no door for it: a <see cref="Pilot"/> when its variable is set, else a
-/// <see cref="Saver"/>. The runtime calls this, by its name and outside any namespace, before the entry point of a process whose
+/// Puts a component into the real program, which has no door for it: a <see cref="Pilot"/> or a <see cref="Claimer"/> when its
+/// variable is set, else a <see cref="Saver"/>. The runtime calls this, by its name and outside any namespace, before the entry point of a process whose
 /// DOTNET_STARTUP_HOOKS names this assembly.
 /// </summary>
 internal static class StartupHook
@@ -17,6 +17,8 @@ internal static class StartupHook
             return;
         else if (Environment.GetEnvironmentVariable(Pilot.Variable) is not null)
             Core.instance.Node.Add<Pilot>();
+        else if (Environment.GetEnvironmentVariable(Claimer.Variable) is not null)
+            Core.instance.Node.Add<Claimer>();
         else
             Core.instance.Node.Add<Saver>();
     };

@@ -11,10 +11,12 @@ internal sealed class KillsVerb : IVerb
     public Command Describe()
     {
         var count = new Option<int>("--count") { DefaultValueFactory = _ => 200, HelpName = "N" };
+        var claims = new Option<int>("--claims") { DefaultValueFactory = _ => 50, HelpName = "N" };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1, HelpName = "N" };
-        var command = new Command("kills", "Kill the program while it saves, harm its files, and check every next start")
+        var command = new Command(
+            "kills", "Kill the program while it saves and while it claims the daily reward, harm its files, and check every next start")
         {
-            count, seed,
+            count, claims, seed,
         };
         command.SetAction(given =>
         {
@@ -22,10 +24,12 @@ internal sealed class KillsVerb : IVerb
             DamageTrial[] trials = [.. DamageTrial.All];
             int failed = trials.Count(trial => !Passes($"{trial}", trial.Run));
             bool survived = Passes("kills", folder => Kill(folder, given.GetValue(count), new Random(given.GetValue(seed))));
+            bool paid = Passes("claims", folder => ClaimTrial.Run(folder, given.GetValue(claims), new Random(given.GetValue(seed))));
             Console.WriteLine(
                 $"kills (seed {given.GetValue(seed)}): {(survived ? "every start found its save" : "FAILED")}; "
+                + $"daily claims: {(paid ? "each paid once" : "FAILED")}; "
                 + $"{trials.Length} harmed files, {failed} failed; {watch.Elapsed.TotalSeconds:0} s");
-            return survived && failed == 0 ? 0 : 1;
+            return survived && paid && failed == 0 ? 0 : 1;
         });
         return command;
     }
