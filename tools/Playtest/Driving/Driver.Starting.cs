@@ -15,7 +15,16 @@ public sealed partial class Driver
         WaitUntil(() => PrimaryManager.instance is { loaded: true } or { ready: true });
         var (player, backend) = (PlayerData.instance, ManagerPlayFab.instance);
         if (!rewardDue && backend.requestDailyReward(1))
+        {
+            // The reward comes as gifts, with the answer to any save sent after the claim: to the profile replaced below.
             WaitUntil(() => backend.dailyRewardWaiting);
+            bool answered = false;
+            void Answered(string _) => answered = true;
+            backend.updateStateEvent += Answered;
+            player.save(true);
+            WaitUntil(() => answered);
+            backend.updateStateEvent -= Answered;
+        }
 
         player.clear();
         player.welcome = Core.instance.timeInt + Global.WELCOME_DURATION;
