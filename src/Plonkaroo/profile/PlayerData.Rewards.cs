@@ -26,10 +26,14 @@ public sealed partial class PlayerData
         }
     }
 
-    /// <summary>Grants each server gift that has not been granted yet.</summary>
+    /// <summary>
+    /// Grants each server gift that has not been granted yet. The gifts of one currency show one toast, and the toasts of the two
+    /// follow each other: at the same place, one would hide the other.
+    /// </summary>
     public void processTodo()
     {
         var doneBefore = m_state.todo_done.Count;
+        var toasts = new SortedDictionary<int, int>();
         foreach (var gift in m_state.todo_list.Where(gift => !m_state.todo_done.Contains(gift.id)))
         {
             m_state.todo_done.Add(gift.id);
@@ -38,7 +42,18 @@ public sealed partial class PlayerData
 
             _grant(reward);
             if (reward.type == Global.REWARD_TYPE_CURRENCY)
-                _showToast(reward.id == Global.REWARD_CURRENCY_GEM ? Global.TOAST_GEMS : Global.TOAST_ENERGY, reward.count);
+            {
+                var kind = reward.id == Global.REWARD_CURRENCY_GEM ? Global.TOAST_GEMS : Global.TOAST_ENERGY;
+                toasts[kind] = toasts.GetValueOrDefault(kind) + reward.count;
+            }
+        }
+
+        foreach (var ((kind, amount), index) in toasts.Select((toast, index) => (toast, index)))
+        {
+            if (index == 0)
+                _showToast(kind, amount);
+            else
+                Tween.After(index * Notice.LIFE, () => _showToast(kind, amount));
         }
 
         if (m_state.todo_done.Count > doneBefore)
