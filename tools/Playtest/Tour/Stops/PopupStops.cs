@@ -42,6 +42,8 @@ internal static class PopupStops
         game.WaitFor("doubled");
         game.Picture("daily-doubled");
         game.Press("PopupDailyRewardClaim/claim");
+        game.WaitFor<Toast>();
+        game.Picture("daily-paid", 0.3);
         game.Press("UiHome/dailyadreward");
         game.Picture("calendar-waiting");
         game.Press("PopupDailyReward/close");
@@ -53,6 +55,9 @@ internal static class PopupStops
         game.Picture("calendar-chest");
         game.Press("PopupDailyReward/open");
         game.Picture("daily-chest", 1.2);
+        game.Press("PopupDailyRewardClaim/claim");
+        game.WaitFor<Toast>();
+        game.Picture("daily-chest-paid", 0.3);
     }
 
     [TourStop]
