@@ -44,7 +44,8 @@ internal sealed class Claimer : Component
         }
         player.processTodo();
 
-        if (backend.dailyRewardNotReady && !backend.requestDailyReward(0))
+        // The start-up asks for the daily reward itself, but not on a first launch.
+        if (!PrimaryManager.instance.dailyRewardActive && !backend.requestDailyReward(0))
             Log.error("The daily reward cannot be asked for: the backend is offline.");
         yield return Wait.Until(() => !backend.dailyRewardNotReady);
 
