@@ -76,6 +76,46 @@ public sealed class CoreTests : IDisposable
     }
 
     [Fact]
+    public void AMessageBoxStaysInFrontOfThePopupsThatOpenAfterItUntilItCloses()
+    {
+        ReachPlayScene();
+        _game.AnswerPrompts();
+        Core.instance.message(true, "First", null, "OK", null, null, true);
+        _game.WaitFor("message/ok");
+        ManagerAsset.instance.loadUiAndThen<PopupRateUs>(DataMain.instance.popup_rate_us, popup => popup.show());
+        _game.WaitFor<PopupRateUs>();
+        _game.Wait(1);
+
+        Assert.False(_game.CanPress("PopupRateUs/yes"));
+        _game.Press("message/ok");
+        _game.Press("PopupRateUs/yes");
+    }
+
+    [Fact]
+    public void AForcedUpdateAtAFirstLaunchKeepsTheConsentPromptBehindItsBox()
+    {
+        string folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            File.WriteAllText(
+                Path.Combine(folder, "remote-config.json"), """{ "force_update_required": true, "force_update_version": "1.7" }""");
+            using var game = new Driver(new DriverOptions { DataFolder = folder });
+            game.WaitFor<PopupConsent>();
+            game.Wait(1);
+
+            Assert.False(game.CanPress("PopupConsent/ok"));
+            game.Press("message/ok");
+            game.Press("message/ok");
+            Assert.Equal([Global.URL_STORE, Global.URL_STORE], game.Shell.OpenedUrls);
+            Assert.False(game.CanPress("PopupConsent/ok"));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void EveryNetworkErrorHasABoxOfItsOwn()
     {
         _game.StartFrom();
