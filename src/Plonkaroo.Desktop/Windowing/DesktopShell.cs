@@ -13,22 +13,37 @@ internal sealed class DesktopShell : IShell
         set => Raylib.SetClipboardText(value);
     }
 
-    public void OpenUrl(string url)
+    public void OpenUrl(string url, Action failed)
     {
         // The system's opener also runs programs, so it is only ever handed a page.
         if (!Uri.TryCreate(url, UriKind.Absolute, out var page) || !IsPage(page))
         {
             EngineLog.Error($"'{url}' is not the address of a page.");
+            failed();
             return;
         }
 
         try
         {
-            Process.Start(new ProcessStartInfo(page.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+            if (Process.Start(new ProcessStartInfo(page.AbsoluteUri) { UseShellExecute = true }) is not { } opener)
+                return;
+
+            // An opener that finds no browser says so only by the way it ends.
+            opener.EnableRaisingEvents = true;
+            opener.Exited += (_, _) =>
+            {
+                int code = opener.ExitCode;
+                opener.Dispose();
+                if (code == 0)
+                    return;
+                EngineLog.Error($"Could not open {url}: the opener ended with {code}.");
+                failed();
+            };
         }
         catch (Win32Exception error)
         {
             EngineLog.Error($"Could not open {url}: {error.Message}");
+            failed();
         }
     }
 

@@ -5,6 +5,9 @@ namespace Plonkaroo.Engine;
 /// <summary>Breaks a text into lines and places its characters. All measures are in ems; reuse allocates nothing.</summary>
 public sealed class TextLayout
 {
+    /// <summary>Takes no room and draws nothing; a line may end after it, as after a space.</summary>
+    public const char ZeroWidthSpace = '\u200b';
+
     private readonly List<Character> _characters = [];
     private readonly List<Line> _lines = [];
 
@@ -88,6 +91,13 @@ public sealed class TextLayout
                 _characters.Add(new Character(null, pen, pen));
                 index++;
                 break;
+            }
+
+            if (text[index] == ZeroWidthSpace)
+            {
+                _characters.Add(new Character(null, pen, pen));
+                (index, lastBreak, widthAtBreak) = (_characters.Count, _characters.Count, width);
+                continue;
             }
 
             var paired = char.IsSurrogatePair(text, index);

@@ -31,5 +31,5 @@ public abstract class SceneBase : Component
         true, Strings.getString("msg.update"), Strings.getString("title.information"), Strings.getString("button.update"), null,
         _goStore, false);
 
-    private static void _goStore(int a_button) => Host.Platform.Shell.OpenUrl(Global.URL_STORE);
+    private static void _goStore(int a_button) => Links.open(Global.URL_STORE);
 }

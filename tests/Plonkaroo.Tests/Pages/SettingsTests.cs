@@ -49,6 +49,26 @@ public sealed class SettingsTests : PageTest
     }
 
     [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("vb")]
+    public void WithoutABrowserALinkShowsItsWholeAddressInAMessageBox(string language)
+    {
+        Strings.setLang(Array.IndexOf(Strings.langCodes, language));
+        Game.Shell.HasBrowser = false;
+        Game.WaitUntil(() => UiSettings.instance.isInteractable);
+        Game.Press("UiSettings/privacy");
+
+        string message = Game.TextOf("message/dialog/message");
+        Assert.Contains(Global.URL_PRIVACY, message.Replace(TextLayout.ZeroWidthSpace.ToString(), ""));
+        Assert.StartsWith(Strings.getString("msg.link.failed")[..20], message);
+        Game.Picture("no-browser");
+        Game.Press("message/ok");
+        Game.WaitUntilGone("message");
+        Assert.Empty(Game.Shell.OpenedUrls);
+    }
+
+    [Theory]
     [InlineData("1234", true)]
     [InlineData("121234", true)]
     [InlineData("1234x", false)]

@@ -43,6 +43,17 @@ internal static class PageStops
     }
 
     [TourStop]
+    private static void NoBrowser(Driver game)
+    {
+        game.StartFrom();
+        game.Shell.HasBrowser = false;
+        game.Press("UiMenu/settings");
+        game.WaitUntil(() => UiSettings.instance.isInteractable);
+        game.Press("UiSettings/gallery");
+        game.Picture("settings-no-browser");
+    }
+
+    [TourStop]
     private static void TestPanel(Driver game)
     {
         game.StartFrom();

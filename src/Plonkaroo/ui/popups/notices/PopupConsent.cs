@@ -22,7 +22,7 @@ public sealed class PopupConsent : FadingPopup
     public void onTerms()
     {
         ManagerAudio.instance.playSound(SD_UI_CLICK);
-        Host.Platform.Shell.OpenUrl(Global.URL_TOS);
+        Links.open(Global.URL_TOS);
     }
 
     protected override void _closed() => Node.Active = false;

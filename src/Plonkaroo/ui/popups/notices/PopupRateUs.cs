@@ -18,7 +18,7 @@ public sealed class PopupRateUs : FadingPopup
     public void onStar()
     {
         ManagerFirebase.instance.trackEvent("rateus_ok");
-        Host.Platform.Shell.OpenUrl(Global.URL_RATE);
+        Links.open(Global.URL_RATE);
         close();
     }
 

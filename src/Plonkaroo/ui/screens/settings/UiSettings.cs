@@ -114,7 +114,7 @@ public sealed class UiSettings : HidableInMenu
         if (!m_interactable)
             return;
         ManagerFirebase.instance.trackEvent(a_event);
-        Host.Platform.Shell.OpenUrl(a_url);
+        Links.open(a_url);
     }
 
     private void _removeListeners()
