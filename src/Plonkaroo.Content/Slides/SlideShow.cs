@@ -16,11 +16,14 @@ internal sealed record SlideShow(string Name, string Emblem, params Action<Sketc
 
     private static readonly Xy WindowSize = (672, 630);
 
+    // The backdrop of the slides, darker, over the whole screen: a slide show is a screen of its own, whatever it opened over.
+    private static readonly Color Shade = Color.Hex(0x6e6488);
+
     /// <summary>A tutorial of the menus.</summary>
     public Template General(PopupExplain.explain_id id, string backdrop) => Popup<PopupExplain>($"tuto_{Name}", popup =>
     {
         (popup.type, popup.id) = (PopupExplain.explain_type.tuto, id);
-        return Parts(popup, $"flag.{(int)id - 1}", Backdrop("backdrop", backdrop));
+        return Parts(popup, $"flag.{(int)id - 1}", backdrop, Backdrop("backdrop", backdrop));
     });
 
     /// <param name="level">Its global index.</param>
@@ -29,20 +32,20 @@ internal sealed record SlideShow(string Name, string Emblem, params Action<Sketc
         (popup.type, popup.level) = (PopupExplain.explain_type.level, level);
         int world = level / Global.LEVELS_BY_WORLD + 1;
         var light = Color.Hex(world == 4 ? 0x70689c : 0xdcdce8);
-        return Parts(popup, $"level.{level}", Picture("backdrop", $"{world}_bg", at: (0, 50)).Tinted(light));
+        return Parts(popup, $"level.{level}", $"{world}_bg", Picture("backdrop", $"{world}_bg", at: (0, 50)).Tinted(light));
     });
 
     private static RectNode View(RectNode content) =>
         Group("view", (WindowSize.X - 2 * Rim, WindowSize.Y - 2 * Rim), (0, WindowY), [content]).With(new RectClip());
 
-    private Node[] Parts(PopupExplain popup, string entry, RectNode backdrop) =>
+    private Node[] Parts(PopupExplain popup, string entry, string scenery, RectNode backdrop) =>
     [
-        Scenery("dimmer").Tinted(Color.White.WithAlpha(0.6f)),
+        Scenery(scenery).Tinted(Shade),
         View(backdrop),
         Picture("bubble", "bubble", (452, 268), (112, SpeechY), [
             Picture("tail", "bubble_tail").Turned(-90).Pin(Edge.Left, -6, -10)]),
 
-        // The pager's own ground, so that a button of the screen beneath does not show through between the dots.
+        // The pager's own ground, so that the dots read over any backdrop.
         Picture("pager", "pill", (CurrentDotSize + (Scenes.Length - 1) * (DotSize + DotGap) + 34, 46), DotsAt),
         Layer("slides", [.. Scenes.Select(Slide)]),
         Picture("window", "slide_window", WindowSize, (0, WindowY), Ribbon($"ui.library.tuto.{entry}.label", 540)),

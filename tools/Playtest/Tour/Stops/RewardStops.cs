@@ -58,6 +58,8 @@ internal static class RewardStops
         game.Press("PopupSelectBooster/play");
         game.Picture("gain-gift");
         game.Press("PopupReward/ok");
+        game.WaitFor<PopupExplain>();
+        game.Picture("need-energy-slides");
         game.AnswerPrompts();
         game.Picture("need-energy");
         game.Press("PopupNeedEnergy/buy");
@@ -72,12 +74,23 @@ internal static class RewardStops
         PlayerData.instance.energy = 0;
         game.Win(hearts: 3);
         game.WaitFor("PopupNewGatcha/next");
+        game.WaitFor<PopupExplain>();
+        game.Picture("jar-slides");
         game.AnswerPrompts();
         game.Press("PopupNewGatcha/next");
         game.Press("UiGameover/next_energy");
         game.Press("PopupReward/ok");
         game.AnswerPrompts();
         game.Picture("need-energy-first-launch");
+    }
+
+    [TourStop]
+    private static void BoosterSlides(Driver game)
+    {
+        game.StartFrom(player => player.tuto_boosters = false, completed: 4);
+        game.Press("UiHome/play");
+        game.WaitFor<PopupExplain>();
+        game.Picture("boosters-slides");
     }
 
     [TourStop]
