@@ -164,10 +164,12 @@ public sealed class RunTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1080, 1920, 12.8f, 7.2f, 140)]
-    [InlineData(1080, 2340, 15.6f, 7.2f, 280)]
-    [InlineData(1536, 2048, 12.8f, 9.6f, 140)]
-    public void The_view_and_the_band_above_the_playfield_fit_the_window(int width, int height, float up, float across, float band)
+    [InlineData(1080, 1920, 12.8f, 7.2f)]
+    [InlineData(1080, 2000, 13.33f, 7.2f)]
+    [InlineData(1080, 2340, 15.6f, 7.2f)]
+    [InlineData(1536, 2048, 12.8f, 9.6f)]
+    public void The_view_fits_the_window_and_the_band_above_the_playfield_stays_clear_of_it(
+        int width, int height, float up, float across)
     {
         _game.StartLevel(1, OutOfReach);
         _game.Resize(width, height);
@@ -175,7 +177,13 @@ public sealed class RunTests : IDisposable
         Assert.Equal(up, Camera.Main!.HalfHeight, 0.01f);
         Assert.Equal(across, Primary.instance.orthographicWidth, 0.01f);
         Assert.Equal(7 - up, Primary.instance.outscreenY, 0.01f);
-        Assert.Equal(band, UiHudInGame.instance.Node.AsRect.Height, 0.5f);
+
+        // In canvas units, from the band's lowest edge, its dark lip, down to the top of the playfield.
+        var band = ((RectNode)UiHudInGame.instance.Node["band"]).ScreenRect;
+        float fieldTop = Camera.Main.WorldToScreen(Primary.instance.root.ToWorld(new(0, Global.PLAYGROUND_HEIGHT))).Y;
+        float perUnit = Screen.Height / Primary.instance.canvasSize.Y;
+        Assert.InRange((band.Y - fieldTop) / perUnit, 4, 8);
+        Assert.True(band.YMax >= Screen.Height);
     }
 
     [Fact]
