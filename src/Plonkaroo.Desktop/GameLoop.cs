@@ -103,7 +103,7 @@ public sealed class GameLoop(Window window, GpuRenderer renderer, ScreenSaver sc
     private void Show()
     {
         _drawnSize = window.Size;
-        renderer.Submit(_list, window.Letterbox);
+        renderer.Submit(_list, window.Letterbox, window.Size);
         window.Present();
     }
 }

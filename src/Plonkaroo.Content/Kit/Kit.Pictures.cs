@@ -18,11 +18,16 @@ public static partial class Kit
     public static RectNode Backdrop(string name, string? sprite) =>
         Picture(name, sprite).Stretch().Tune<Image>(image => image.Type = ImageType.Cover);
 
+    /// <summary>A backdrop of the whole screen, which a window of another shape shows, darkened, around the screen too.</summary>
+    public static RectNode ScreenBackdrop(string name, string? sprite) =>
+        Backdrop(name, sprite).Tune<Image>(image => image.Surrounds = true);
+
     /// <summary>The first part of a popup that takes over the whole screen.</summary>
-    public static RectNode Scenery(string sprite) => Backdrop("scenery", sprite);
+    public static RectNode Scenery(string sprite) => ScreenBackdrop("scenery", sprite);
 
     /// <summary>A veil over its whole parent that takes every press.</summary>
-    public static RectNode Dimmer(string name) => Picture(name, "dimmer").Stretch().Solid();
+    public static RectNode Dimmer(string name) =>
+        Picture(name, "dimmer").Stretch().Solid().Tune<Image>(image => image.Veil = Global.DIMMER_VEIL);
 
     /// <summary>
     /// The cream panel in its wooden frame. The cream starts 24 in from the sides and the top, 34 from the bottom.

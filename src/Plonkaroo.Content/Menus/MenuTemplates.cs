@@ -17,7 +17,8 @@ public static class MenuTemplates
         TooltipTemplates.Bind(data);
     }
 
-    private static Template Backdrops() => Page<UiBg>("bg", _ => [Backdrop("back", null).Hidden(), Backdrop("front", null).Hidden()]);
+    private static Template Backdrops() =>
+        Page<UiBg>("bg", _ => [ScreenBackdrop("back", null).Hidden(), ScreenBackdrop("front", null).Hidden()]);
 
     private static Template Navigator() => Page<UiMenu>("menu", menu => [
         Group("bottom", children: [

@@ -17,7 +17,8 @@ public static class LandingScene
         [
             root,
             Canvas.Create("UI").Holding(
-                Picture("picture", "bg_landing").With(new Splashscreen()).Holding(Rigs.Landing.Embed("hero", (0, -70))),
+                Picture("picture", "bg_landing").Tune<Image>(image => image.Surrounds = true).With(new Splashscreen())
+                    .Holding(Rigs.Landing.Embed("hero", (0, -70))),
                 Picture("logo", "logo", at: (0, 330)).Playing(LogoDrop).Holding(
                     Sparkle((-130, 128), 40, delay: 0.5f), Sparkle((240, -124), 36, delay: 0.8f))),
         ];

@@ -13,7 +13,7 @@ public static class MainScene
 
         var game = new Node(Primary.ROOT_OBJECT);
         var backdrop = game.AddChild(new Node("bg") { Y = -Global.PLAYGROUND_POSITION });
-        backdrop.Add(new SpriteRenderer { Layer = SortingLayers.SORTING_LAYER_BACKGROUND });
+        backdrop.Add(new SpriteRenderer { Layer = SortingLayers.SORTING_LAYER_BACKGROUND, Surrounds = true });
         game.AddChild(new Node("playzone"));
 
         var root = new Node("primary");

@@ -12,9 +12,13 @@ public sealed class GpuRenderer : IDisposable
 
     private static readonly Color Border = Color.Hex(0x150b24);
 
+    /// <summary>What the screen's backdrop keeps of its light around the screen, so that the screen stands out.</summary>
+    private static readonly Color SurroundShade = new(0.42f, 0.4f, 0.48f);
+
     private readonly TextureCache _textures = new();
     private readonly Dictionary<string, ShaderProgram> _shaders = [];
     private readonly VertexBuffer _vertices = new();
+    private readonly Vertex[] _surround = new Vertex[6];
     private readonly Func<Texture, bool> _textureReady;
 
     /// <summary>The engine asks this renderer, from now until it is disposed, whether a texture is ready.</summary>
@@ -23,13 +27,13 @@ public sealed class GpuRenderer : IDisposable
     public long TextureBytes => _textures.ResidentBytes;
 
     /// <summary>Draws the engine's screen into <paramref name="place"/> of the window, and the border around it.</summary>
-    public void Submit(DrawList list, Letterbox place) => Submit(list, WindowFramebuffer, place);
+    public void Submit(DrawList list, Letterbox place, PixelSize window) => Submit(list, WindowFramebuffer, place, window);
 
     /// <summary>Draws a frame at the size of the engine's screen, whatever the window's, and saves it as a PNG.</summary>
     public Task SaveAsync(DrawList list, string path)
     {
         using var target = new RenderTarget(new PixelSize(Screen.Width, Screen.Height));
-        Submit(list, target.Framebuffer, new Letterbox(0, 0, target.Size));
+        Submit(list, target.Framebuffer, new Letterbox(0, 0, target.Size), target.Size);
         return target.SaveAsync(path);
     }
 
@@ -51,15 +55,19 @@ public sealed class GpuRenderer : IDisposable
         _vertices.Dispose();
     }
 
-    private void Submit(DrawList list, uint framebuffer, Letterbox place)
+    private void Submit(DrawList list, uint framebuffer, Letterbox place, PixelSize window)
     {
         _textures.BeginFrame(list);
-        _vertices.Fill(list.Vertices);
+        bool bordered = place is not { X: 0, Y: 0 };
+        var surround = bordered && list.Surround is { } backdrop ? Cover(backdrop, window) : [];
+        _vertices.Fill(list.Vertices, surround);
         Rlgl.DisableBackfaceCulling();
         DrawInto(framebuffer, place);
-        if (place is not { X: 0, Y: 0 })
+        if (bordered)
         {
             Clear(Border);
+            if (list.Surround is { } shown && !surround.IsEmpty)
+                DrawSurround(shown, list.Vertices.Length, framebuffer, place, window);
             ClipTo(Screen.SafeArea, place);
         }
         Clear(list.Background);
@@ -86,6 +94,61 @@ public sealed class GpuRenderer : IDisposable
         ShaderOf(call.Material?.Shader).Use(Screen.Size, call.Material);
         Rlgl.EnableTexture(_textures.IdOf(call.Texture));
         _vertices.Draw(call.First, call.Count);
+    }
+
+    /// <summary>The backdrop over the whole window, keeping its shape, as two triangles.</summary>
+    private ReadOnlySpan<Vertex> Cover(Surround backdrop, PixelSize window)
+    {
+        var room = window.ToVector();
+        var size = backdrop.Sprite.Size * MathF.Max(room.X / backdrop.Sprite.Size.X, room.Y / backdrop.Sprite.Size.Y);
+        var (low, high) = ((room - size) / 2, (room + size) / 2);
+        var uv = backdrop.Sprite.Uv;
+        uint color = (backdrop.Color * SurroundShade).Pack();
+        var (a, b) = (new Vertex(low, new Vector2(uv.X, uv.YMax), color), new Vertex(new Vector2(high.X, low.Y), uv.Max, color));
+        var (c, d) = (new Vertex(high, new Vector2(uv.XMax, uv.Y), color), new Vertex(new Vector2(low.X, high.Y), uv.Min, color));
+        (_surround[0], _surround[1], _surround[2], _surround[3], _surround[4], _surround[5]) = (a, b, c, a, c, d);
+        return _surround;
+    }
+
+    /// <summary>
+    /// Draws only where the screen is not, so that the border costs no more than its own pixels. Darkened, the backdrop needs
+    /// no filtering, and unveiled no blending: a renderer on the processor would pay for either at each of those pixels.
+    /// </summary>
+    private void DrawSurround(Surround shown, int first, uint framebuffer, Letterbox place, PixelSize window)
+    {
+        Rlgl.Viewport(0, 0, window.Width, window.Height);
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        bool opaque = shown.Color.A >= 1;
+        if (opaque)
+            Rlgl.DisableColorBlend();
+        ShaderOf(null).Use(window.ToVector(), null);
+        Rlgl.EnableTexture(_textures.IdOf(shown.Sprite.Texture));
+        var filters = (Min: Gl.GetTextureParameter(Gl.MinFilter), Mag: Gl.GetTextureParameter(Gl.MagFilter));
+        Gl.SetTextureParameter(Gl.MinFilter, Gl.Nearest);
+        Gl.SetTextureParameter(Gl.MagFilter, Gl.Nearest);
+
+        Rlgl.EnableScissorTest();
+        var (right, top) = (place.X + place.Size.Width, place.Y + place.Size.Height);
+        ReadOnlySpan<(int X, int Y, int Width, int Height)> strips =
+        [
+            (0, 0, place.X, window.Height),
+            (right, 0, window.Width - right, window.Height),
+            (place.X, 0, place.Size.Width, place.Y),
+            (place.X, top, place.Size.Width, window.Height - top),
+        ];
+        foreach (var (x, y, width, height) in strips)
+        {
+            if (width <= 0 || height <= 0)
+                continue;
+            Rlgl.Scissor(x, y, width, height);
+            _vertices.Draw(first, _surround.Length);
+        }
+
+        Gl.SetTextureParameter(Gl.MinFilter, filters.Min);
+        Gl.SetTextureParameter(Gl.MagFilter, filters.Mag);
+        if (opaque)
+            Rlgl.EnableColorBlend();
+        DrawInto(framebuffer, place);
     }
 
     private ShaderProgram ShaderOf(string? name)

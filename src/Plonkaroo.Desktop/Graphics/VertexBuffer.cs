@@ -9,14 +9,13 @@ internal sealed unsafe class VertexBuffer : IDisposable
     private uint _buffer;
     private int _capacity;
 
-    public void Fill(ReadOnlySpan<Vertex> vertices)
+    /// <param name="more">Drawn from the index of the first of them, the length of <paramref name="vertices"/>.</param>
+    public void Fill(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<Vertex> more = default)
     {
-        if (vertices.Length > _capacity)
-            Grow(vertices.Length * 2);
-        if (vertices.IsEmpty)
-            return;
-        fixed (Vertex* first = vertices)
-            Rlgl.UpdateVertexBuffer(_buffer, first, vertices.Length * sizeof(Vertex), 0);
+        if (vertices.Length + more.Length > _capacity)
+            Grow((vertices.Length + more.Length) * 2);
+        Upload(vertices, 0);
+        Upload(more, vertices.Length);
     }
 
     public void Draw(int first, int count)
@@ -29,6 +28,14 @@ internal sealed unsafe class VertexBuffer : IDisposable
     {
         Rlgl.UnloadVertexArray(_layout);
         Rlgl.UnloadVertexBuffer(_buffer);
+    }
+
+    private void Upload(ReadOnlySpan<Vertex> vertices, int start)
+    {
+        if (vertices.IsEmpty)
+            return;
+        fixed (Vertex* first = vertices)
+            Rlgl.UpdateVertexBuffer(_buffer, first, vertices.Length * sizeof(Vertex), start * sizeof(Vertex));
     }
 
     private void Grow(int capacity)

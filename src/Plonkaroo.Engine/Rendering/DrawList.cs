@@ -26,6 +26,12 @@ public sealed class DrawList
 
     public Color Background { get; set; }
 
+    /// <summary>
+    /// The frontmost backdrop of the frame that is mostly opaque, if any, faded by the veils in front of it: see
+    /// <see cref="Image.Surrounds"/>. Where it is faded, the border's own colour shows.
+    /// </summary>
+    public Surround? Surround { get; set; }
+
     /// <summary>What the next <see cref="Use"/> clips to.</summary>
     public Rect? Clip { get; set; }
 
@@ -36,6 +42,21 @@ public sealed class DrawList
         _state = default;
         Clip = null;
         Background = Color.Black;
+        Surround = null;
+    }
+
+    /// <summary>Offers a backdrop drawn now as the frame's surround; it stands for it when it is mostly opaque.</summary>
+    public void OfferSurround(Sprite sprite, Color color)
+    {
+        if (color.A >= 0.5f)
+            Surround = new Engine.Surround(sprite, color);
+    }
+
+    /// <summary>A veil drawn now over the whole screen hides as much of the surround: the border's colour shows.</summary>
+    public void VeilSurround(float opacity)
+    {
+        if (Surround is { } surround)
+            Surround = surround with { Color = surround.Color.WithAlpha(surround.Color.A * (1 - Math.Clamp(opacity, 0, 1))) };
     }
 
     /// <summary>Sets the state of what is added next. The same state as before goes on in the same call.</summary>

@@ -10,6 +10,9 @@ public sealed class SpriteRenderer : Renderer, ITintable, IShowsSprite
 
     public bool FlipY { get; set; }
 
+    /// <summary>See <see cref="Image.Surrounds"/>.</summary>
+    public bool Surrounds { get; set; }
+
     /// <summary>Handed to the shader with every vertex, so that many sprites can differ and still share one material.</summary>
     public Vector4 Data { get; set; }
 
@@ -24,5 +27,7 @@ public sealed class SpriteRenderer : Renderer, ITintable, IShowsSprite
             toScreen = Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * toScreen;
         list.Use(Sprite.Texture, Material);
         list.AddRect(toScreen, Sprite.Bounds, Sprite.Uv, Color.Pack(), Data);
+        if (Surrounds)
+            list.OfferSurround(Sprite, Color);
     }
 }

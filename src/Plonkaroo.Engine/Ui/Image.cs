@@ -35,6 +35,15 @@ public sealed class Image : Graphic, IShowsSprite
 
     public float FillAmount { get; set; } = 1;
 
+    /// <summary>A backdrop: a window of another shape than the screen's shows it around the screen too while in front.</summary>
+    public bool Surrounds { get; set; }
+
+    /// <summary>
+    /// How much a veil over the whole screen hides of what lies beneath it, as much as its sprite does at full colour; the window
+    /// then hides as much of the backdrop around the screen. 0 for a picture that is no veil.
+    /// </summary>
+    public float Veil { get; set; }
+
     /// <summary>How far a tiled image has slid, in canvas units.</summary>
     public Vector2 TileOffset { get; set; }
 
@@ -57,6 +66,10 @@ public sealed class Image : Graphic, IShowsSprite
         var (rect, color) = (Rect, (Color * tint).Pack());
         if (rect.Width <= 0 || rect.Height <= 0)
             return;
+        if (Surrounds && Sprite is not null)
+            list.OfferSurround(Sprite, Color * tint);
+        if (Veil > 0)
+            list.VeilSurround(Veil * (Color * tint).A);
         list.Use(Sprite?.Texture, Material);
         var (uv, size) = Sprite is null ? (Whole, rect.Size) : (Sprite.Uv, Sprite.Size);
         var stretch = rect.Size / size;

@@ -113,7 +113,7 @@ public sealed partial class Core
             nextStep();
     }
 
-    private Image _createCover() => ui_canvas.AddChild(new RectNode("cover").Stretch()).Add<Image>();
+    private Image _createCover() => ui_canvas.AddChild(new RectNode("cover").Stretch()).Add(new Image { Veil = 1 });
 
     private void _paintCover()
     {

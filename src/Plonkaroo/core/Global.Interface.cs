@@ -23,6 +23,9 @@ public static partial class Global
     public const float UI_SHOP_POPUP_TOP_MARGIN = 0;
     public const float UI_SHOP_POPUP_BOTTOM_MARGIN = 120;
     public const float UI_WORLDS_TOPY = 250;
+
+    // How much the veil of a popup or a message box hides of what lies beneath it: as much as its sprite, "dimmer", does
+    public const float DIMMER_VEIL = 0.8f;
     public const float UI_WORLDS_SPACEY = 100;
     public const float UI_WORLDS_BOTTOMY = 150;
     public const float UI_SKINS_TOPY = 130;

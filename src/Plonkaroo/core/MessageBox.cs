@@ -26,7 +26,7 @@ internal static class MessageBox
 
         var root = new RectNode("message").Stretch();
         root.Add<InFront>();
-        _addImage(root, look.sprite_dialog_overlay, ImageType.Tiled);
+        _addImage(root, look.sprite_dialog_overlay, ImageType.Tiled).Veil = Global.DIMMER_VEIL;
 
         var dialog = root.AddChild(new RectNode("dialog") { Pivot = new(0.5f, 0), Width = WIDTH });
         dialog.AddChild(new RectNode("illustration").Stretch()).Add(new LoadDBAnim { anim = look.go_dialog_illu });
@@ -55,10 +55,11 @@ internal static class MessageBox
         }
     }
 
-    private static void _addImage(Node a_node, SpriteRef a_sprite, ImageType a_type = ImageType.Sliced)
+    private static Image _addImage(Node a_node, SpriteRef a_sprite, ImageType a_type = ImageType.Sliced)
     {
-        a_node.Add(new Image { Type = a_type });
+        var image = a_node.Add(new Image { Type = a_type });
         a_node.Add(new AddressableImage { sprite = a_sprite });
+        return image;
     }
 
     private static void _addTitle(Node a_dialog, DataCore a_look, string a_title)

@@ -1,4 +1,5 @@
 using Plonkaroo.Desktop;
+using Plonkaroo.Playtest;
 
 namespace Plonkaroo.Tests;
 
@@ -17,6 +18,27 @@ public sealed class DesktopTests : IDisposable
     public void TheScreenKeepsAPortraitShapeInTheMiddleOfTheWindow(
         int windowWidth, int windowHeight, int x, int y, int width, int height) =>
         Assert.Equal(new Letterbox(x, y, new PixelSize(width, height)), Letterbox.In(new PixelSize(windowWidth, windowHeight)));
+
+    [Fact]
+    public void AroundTheScreenTheWindowShowsTheBackdropInFrontAndHidesAsMuchOfItAsTheVeilsOverIt()
+    {
+        using var game = new Driver();
+        game.StartFrom();
+        Assert.Equal((UiBg.instance.Node.GetAll<Image>().Single(image => image.Node.Active).Sprite, 1f), SurroundOf(game));
+
+        ManagerAsset.instance.loadUiAndThen<PopupRateUs>(DataMain.instance.popup_rate_us, popup => popup.show());
+        var popup = game.WaitFor<PopupRateUs>();
+        game.Wait(1);
+        Assert.Equal(1 - Global.DIMMER_VEIL, SurroundOf(game).Alpha, 0.01f);
+        popup.onClose();
+        game.WaitUntilGone("PopupRateUs");
+
+        game.StartLevel(new LevelId(2, 3));
+        Assert.Equal(("2_bg", 1f), (SurroundOf(game).Sprite?.Name, SurroundOf(game).Alpha));
+    }
+
+    private static (Sprite? Sprite, float Alpha) SurroundOf(Driver game) =>
+        game.Draw().Surround is { } surround ? (surround.Sprite, surround.Color.A) : (null, 0);
 
     [Theory]
     [InlineData("--data-dir", "")]

@@ -27,7 +27,7 @@ public sealed class Viewer : IDisposable
 
     public void Show(DrawList list)
     {
-        Renderer.Submit(list, _window.Letterbox);
+        Renderer.Submit(list, _window.Letterbox, _window.Size);
         _window.Present();
     }
 
