@@ -3,15 +3,19 @@ namespace Plonkaroo.Content;
 /// <summary>The band above the playfield. Its height follows the window.</summary>
 public static class HudTemplate
 {
+    // The band stops short of the playfield that the display reaches down to, so that a level's top row never touches it.
+    private const float Clearance = 6;
+
     // The lower edge of the band is a dark lip, which does not count towards its middle.
-    private const float Lift = 8;
+    private const float Lip = 9;
+    private const float Lift = (Clearance + Lip) / 2;
     private const float RowOffset = 30;
     private const float ColumnWidth = 172;
     private const float HeartSpacing = 82;
 
     public static Template Create() => Piece<UiHudInGame>("ui_hud_in_game", _ =>
         Group("ui_hud_in_game", (0, 140), [
-            Picture("band", "top_bar").Stretch(left: -8, top: -8, right: -8),
+            Picture("band", "top_bar").Stretch(left: -8, top: -8, right: -8, bottom: Clearance),
             Counters("left", ("energy", "icon_energy"), ("gems", "icon_gem")).Pin(Edge.Left, 18 + ColumnWidth / 2, Lift),
             Group("hearts", children: [Heart(0), Heart(1), Heart(2)]).At(0, Lift),
             Counters("right", ("level", "world"), ("stars", "star")).Pin(Edge.Right, -14 - ColumnWidth / 2, Lift)])

@@ -164,12 +164,12 @@ public sealed class RunTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1080, 1920, 12.8f, 7.2f)]
-    [InlineData(1080, 2000, 13.33f, 7.2f)]
-    [InlineData(1080, 2340, 15.6f, 7.2f)]
-    [InlineData(1536, 2048, 12.8f, 9.6f)]
+    [InlineData(1080, 1920, 12.8f, 7.2f, 140)]
+    [InlineData(1080, 2000, 13.33f, 7.2f, 166.7f)]
+    [InlineData(1080, 2340, 15.6f, 7.2f, 280)]
+    [InlineData(1536, 2048, 12.8f, 9.6f, 140)]
     public void The_view_fits_the_window_and_the_band_above_the_playfield_stays_clear_of_it(
-        int width, int height, float up, float across)
+        int width, int height, float up, float across, float display)
     {
         _game.StartLevel(1, OutOfReach);
         _game.Resize(width, height);
@@ -177,6 +177,7 @@ public sealed class RunTests : IDisposable
         Assert.Equal(up, Camera.Main!.HalfHeight, 0.01f);
         Assert.Equal(across, Primary.instance.orthographicWidth, 0.01f);
         Assert.Equal(7 - up, Primary.instance.outscreenY, 0.01f);
+        Assert.Equal(display, UiHudInGame.instance.Node.AsRect.Height, 0.5f);
 
         // In canvas units, from the band's lowest edge, its dark lip, down to the top of the playfield.
         var band = ((RectNode)UiHudInGame.instance.Node["band"]).ScreenRect;

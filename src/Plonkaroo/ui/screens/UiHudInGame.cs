@@ -5,9 +5,6 @@ public sealed class UiHudInGame : Component
 {
     private static readonly string[] HEART_TRIGGERS = ["show", "hide", "add", "loose"];
 
-    // What the band leaves clear above the playfield, so that the top row of a level never touches it.
-    private const float CLEARANCE = 6;
-
     private readonly bool[] m_hearts_active = [true, true, true];
     private Animator[] m_hearts_animator = [];
     private Label m_energy_txt = null!;
@@ -111,7 +108,7 @@ public sealed class UiHudInGame : Component
         Primary.instance.camResizeEvent -= _resize;
     }
 
-    private void _resize() => Node.AsRect.Height = Primary.instance.topGap - CLEARANCE;
+    private void _resize() => Node.AsRect.Height = Primary.instance.topGap;
 
     private void _heartsUpdate(int a_diff) => updateHearts(false);
 
