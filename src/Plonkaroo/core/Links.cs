@@ -13,7 +13,6 @@ public static class Links
 
     private static void _tell(string a_url)
     {
-        Log.error($"Could not open {a_url}");
         string address = re_break.Replace(a_url, TextLayout.ZeroWidthSpace.ToString());
         Core.instance.message(
             true, Strings.strArgs(Strings.getString("msg.link.failed"), address), Strings.getString("title.link.failed"),
