@@ -42,18 +42,13 @@ public sealed class GameLoop(Window window, GpuRenderer renderer, ScreenSaver sc
 
     private static void Play(Options options, DataFolder folder, QuitSignals quit)
     {
+        // Opening a window is mostly the graphics library's own work, so the game starts beside it, in time for the first frame.
+        NativeLog.Listen();
+        using var start = new GameStart(options, folder);
         using var window = new Window(options.Size);
         using var renderer = new GpuRenderer();
-        using var loudspeaker = Loudspeaker.Open();
         using var screenSaver = new ScreenSaver();
-        var platform = new Platform(GameRun.ContentFolder, folder.FullPath)
-        {
-            Seed = Random.Shared.Next(),
-            Language = SystemLanguage.Code,
-            Audio = loudspeaker,
-            Shell = new DesktopShell(),
-        };
-        using var game = new GameRun(platform, options.Services, window.Letterbox.Size);
+        start.Wait();
         EngineLog.Info($"Started version {typeof(GameLoop).Assembly.GetName().Version!.ToString(3)} in a window of {window.Size}.");
         if (Assets.FindSprite("app_icon") is { } icon)
             window.SetIcon(Assets.PathOf(icon.Texture.File));

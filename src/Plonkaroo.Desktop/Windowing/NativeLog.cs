@@ -12,27 +12,35 @@ internal static unsafe class NativeLog
         ["GLFW: Failed to initialize", "GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545"];
 
     private static string? _firstWarning;
-    private static bool _opening;
+    private static int _openingThread;
 
-    /// <summary>Starts to listen, and runs the call that opens the window. If that fails, the process ends with a message.</summary>
-    public static void WatchOpening(Action open)
+    /// <summary>From now on the library's warnings go to the log, from any thread, and nothing to the standard output.</summary>
+    public static void Listen()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnWarning);
-        _opening = true;
+    }
+
+    /// <summary>Listens, and runs the call that opens the window. If that fails, the process ends with a message.</summary>
+    public static void WatchOpening(Action open)
+    {
+        Listen();
+        _openingThread = Environment.CurrentManagedThreadId;
         open();
-        _opening = false;
+        _openingThread = 0;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnWarning(int level, sbyte* format, sbyte* arguments)
     {
         string warning = Logging.GetLogMessage((nint)format, (nint)arguments);
-        _firstWarning ??= warning;
         EngineLog.Info(warning);
+        if (_openingThread != Environment.CurrentManagedThreadId)
+            return;
 
         // The library carries on after it has failed to open a window, and crashes. This is the last chance to say why.
-        if (_opening && NoWindow.Any(warning.StartsWith))
+        _firstWarning ??= warning;
+        if (NoWindow.Any(warning.StartsWith))
         {
             string cause = _firstWarning.Split("Description: ")[^1];
             Environment.Exit(new StartupException($"cannot open a window: it needs a display with OpenGL 3.3 ({cause}).").Report());

@@ -8,7 +8,8 @@ public sealed class Window : IDisposable
     private const string Title = "Plonkaroo";
     private const float ShareOfMonitor = 0.88f;
 
-    private static readonly PixelSize Reference = new(720, 1280);
+    /// <summary>The size that the window takes unless it is given one, and that the monitor may scale.</summary>
+    public static readonly PixelSize Reference = new(720, 1280);
 
     private bool _hadFocus;
 
