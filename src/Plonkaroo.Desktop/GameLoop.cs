@@ -50,12 +50,13 @@ public sealed class GameLoop(Window window, GpuRenderer renderer, ScreenSaver sc
         using var screenSaver = new ScreenSaver();
         start.Wait();
         EngineLog.Info($"Started version {typeof(GameLoop).Assembly.GetName().Version!.ToString(3)} in a window of {window.Size}.");
-        if (Assets.FindSprite("app_icon") is { } icon)
-            window.SetIcon(Assets.PathOf(icon.Texture.File));
 
         var loop = new GameLoop(window, renderer, screenSaver);
         loop.Turn();
         EngineLog.Info(FirstFrameLine);
+        // The icon can wait until there is something to see.
+        if (Assets.FindSprite("app_icon") is { } icon)
+            window.SetIcon(Assets.PathOf(icon.Texture.File));
         for (bool ready = false; !window.CloseRequested && !quit.Received;)
         {
             loop.Turn();
