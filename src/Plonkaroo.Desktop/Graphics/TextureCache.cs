@@ -12,7 +12,7 @@ internal sealed class TextureCache : IDisposable
     private const int IdleFrames = 300;
 
     /// <summary>Only a frame that draws more than this keeps more. A software renderer's textures are the process's memory.</summary>
-    private const long BudgetBytes = 72_000_000;
+    private const long BudgetBytes = 64_000_000;
 
     /// <summary>Up to this height of the screen, atlas pages at half size are as sharp, in a quarter of the memory.</summary>
     private const int SmallScreen = 1080;
