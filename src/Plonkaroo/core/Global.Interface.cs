@@ -23,9 +23,6 @@ public static partial class Global
     public const float UI_SHOP_POPUP_TOP_MARGIN = 0;
     public const float UI_SHOP_POPUP_BOTTOM_MARGIN = 120;
     public const float UI_WORLDS_TOPY = 250;
-
-    // How much the veil of a popup or a message box hides of what lies beneath it: as much as its sprite, "dimmer", does
-    public const float DIMMER_VEIL = 0.8f;
     public const float UI_WORLDS_SPACEY = 100;
     public const float UI_WORLDS_BOTTOMY = 150;
     public const float UI_SKINS_TOPY = 130;
@@ -125,6 +122,9 @@ public static partial class Global
 
     // Colours
     public const float COLOR_DISABLED_LEVEL = 0.8f;
+
+    // How much the veil of a popup or a message box hides of what lies beneath it: as much as its sprite, "dimmer", does.
+    public const float DIMMER_VEIL = 0.8f;
     public static readonly Color COLOR_WHITE_TRANSPARENT = new(1, 1, 1, 0);
     public static readonly Color COLOR_BLACK_TRANSPARENT = new(0, 0, 0, 0);
     public static readonly Color COLOR_NOTIFICATION = new(1, 0.69f, 0.2f);
