@@ -84,13 +84,19 @@ public sealed class GpuRenderer : IDisposable
                 Gl.Flush();
         }
 
+        Rlgl.EnableColorBlend();
         DrawInto(WindowFramebuffer, place);
     }
 
     private void Draw(in DrawCall call)
     {
-        // The blend mode first, because a change of mode makes the library unbind its shader and texture.
+        // The blend mode first, because a change of mode makes the library unbind its shader and texture. What is opaque
+        // is not blended at all: a renderer on the processor then neither reads what lies beneath nor draws what it hides.
         Rlgl.SetBlendMode(call.Material?.Blend == Blend.Additive ? BlendMode.AddColors : BlendMode.AlphaPremultiply);
+        if (call.Opaque)
+            Rlgl.DisableColorBlend();
+        else
+            Rlgl.EnableColorBlend();
         ShaderOf(call.Material?.Shader).Use(Screen.Size, call.Material);
         Rlgl.EnableTexture(_textures.IdOf(call.Texture));
         _vertices.Draw(call.First, call.Count);

@@ -11,7 +11,8 @@ public readonly record struct Vertex(Vector2 Position, Vector2 Uv, uint Color, V
 /// <summary>A run of triangles that share their state.</summary>
 /// <param name="Texture">Null draws plain white.</param>
 /// <param name="Clip">In screen pixels, y up; null for the whole screen.</param>
-public readonly record struct DrawCall(Texture? Texture, Material? Material, Rect? Clip, int First, int Count);
+/// <param name="Opaque">Every pixel it covers comes out fully opaque, so it needs no blending with what lies beneath.</param>
+public readonly record struct DrawCall(Texture? Texture, Material? Material, Rect? Clip, int First, int Count, bool Opaque = false);
 
 /// <summary>One frame as plain data: triangles in screen pixels, y up, of either winding, in drawing order.</summary>
 public sealed class DrawList
@@ -60,8 +61,14 @@ public sealed class DrawList
     }
 
     /// <summary>Sets the state of what is added next. The same state as before goes on in the same call.</summary>
-    public void Use(Texture? texture, Material? material) =>
-        _state = new DrawCall(texture, material is { Shader: null, Blend: Blend.Normal } ? null : material, Clip, 0, 0);
+    /// <param name="opaque">
+    /// What comes next is drawn plainly and fully opaque: a rectangle of it over the whole screen hides all that came before.
+    /// </param>
+    public void Use(Texture? texture, Material? material, bool opaque = false)
+    {
+        var plain = material is { Shader: null, Blend: Blend.Normal } ? null : material;
+        _state = new DrawCall(texture, plain, Clip, 0, 0, opaque && plain is null);
+    }
 
     public void AddTriangle(in Vertex a, in Vertex b, in Vertex c)
     {
@@ -82,6 +89,11 @@ public sealed class DrawList
         var corner = Vector2.Transform(rect.Min, toScreen);
         var right = new Vector2(toScreen.M11, toScreen.M12) * rect.Width;
         var up = new Vector2(toScreen.M21, toScreen.M22) * rect.Height;
+        if (_state is { Opaque: true, Clip: null } && CoversScreen(corner, right, up))
+        {
+            _vertices.Clear();
+            _calls.Clear();
+        }
         AddQuad(
             new Vertex(corner, new Vector2(uv.X, uv.YMax), color, data),
             new Vertex(corner + right, uv.Max, color, data),
@@ -89,10 +101,19 @@ public sealed class DrawList
             new Vertex(corner + up, uv.Min, color, data));
     }
 
+    private static bool CoversScreen(Vector2 corner, Vector2 right, Vector2 up)
+    {
+        if (right.Y != 0 || up.X != 0)
+            return false;
+        var (min, max) = (Vector2.Min(corner, corner + right + up), Vector2.Max(corner, corner + right + up));
+        return min.X <= 0 && min.Y <= 0 && max.X >= Screen.Width && max.Y >= Screen.Height;
+    }
+
+    // What is opaque may as well be blended: it never splits a call.
     private void Extend(int count)
     {
-        if (Calls is [.., var last] && last with { First = 0, Count = 0 } == _state)
-            _calls[^1] = last with { Count = last.Count + count };
+        if (Calls is [.., var last] && last with { First = 0, Count = 0, Opaque = false } == _state with { Opaque = false })
+            _calls[^1] = last with { Count = last.Count + count, Opaque = last.Opaque && _state.Opaque };
         else
             _calls.Add(_state with { First = _vertices.Count, Count = count });
     }

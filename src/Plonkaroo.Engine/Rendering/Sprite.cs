@@ -19,6 +19,7 @@ public sealed class Sprite
         Bounds = new Rect(-Pivot * Size / PixelsPerUnit, Size / PixelsPerUnit);
         Border = entry.Border is { } border ? new Vector4(border) : default;
         Shape = [.. (entry.Shape ?? []).Chunk(2).Select(point => new Vector2(point) / PixelsPerUnit)];
+        Opaque = entry.Opaque;
     }
 
     public string Name { get; }
@@ -45,6 +46,9 @@ public sealed class Sprite
 
     /// <summary>The physics outline in world units around the pivot; empty when it has none.</summary>
     public IReadOnlyList<Vector2> Shape { get; }
+
+    /// <summary>Every texel is fully opaque.</summary>
+    public bool Opaque { get; }
 
     public override string ToString() => Name;
 }

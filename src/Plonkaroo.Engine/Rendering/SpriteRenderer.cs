@@ -25,8 +25,9 @@ public sealed class SpriteRenderer : Renderer, ITintable, IShowsSprite
         var toScreen = Node.WorldMatrix * worldToScreen;
         if (FlipX || FlipY)
             toScreen = Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * toScreen;
-        list.Use(Sprite.Texture, Material);
-        list.AddRect(toScreen, Sprite.Bounds, Sprite.Uv, Color.Pack(), Data);
+        uint color = Color.Pack();
+        list.Use(Sprite.Texture, Material, opaque: Sprite.Opaque && color >> 24 == byte.MaxValue);
+        list.AddRect(toScreen, Sprite.Bounds, Sprite.Uv, color, Data);
         if (Surrounds)
             list.OfferSurround(Sprite, Color);
     }

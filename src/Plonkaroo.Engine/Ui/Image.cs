@@ -70,7 +70,7 @@ public sealed class Image : Graphic, IShowsSprite
             list.OfferSurround(Sprite, Color * tint);
         if (Veil > 0)
             list.VeilSurround(Veil * (Color * tint).A);
-        list.Use(Sprite?.Texture, Material);
+        list.Use(Sprite?.Texture, Material, opaque: (Sprite?.Opaque ?? true) && color >> 24 == byte.MaxValue);
         var (uv, size) = Sprite is null ? (Whole, rect.Size) : (Sprite.Uv, Sprite.Size);
         var stretch = rect.Size / size;
         switch (Type)

@@ -104,6 +104,22 @@ public sealed class ArtBakeTests : IDisposable
     }
 
     [Fact]
+    public void OnlyASpriteWithoutOneSeeThroughTexelIsOpaque()
+    {
+        Sheet("ui/a", $$"""
+            <g data-sprite="block" data-box="0 0 8 8"><rect width="8" height="8" fill="#0a0"/></g>
+            <g data-sprite="backdrop" data-box="0 0 8 8" data-texture="clamp"><rect width="8" height="8" fill="#00a"/></g>
+            <g data-sprite="rounded" data-box="0 0 8 8"><rect width="8" height="8" rx="2" fill="#0a0"/></g>
+            <g data-sprite="faint" data-box="0 0 8 8"><rect width="8" height="8" fill="#0a0" fill-opacity=".99"/></g>
+            {{Dot}}
+            """);
+        Bake();
+
+        AtlasFile atlas = JsonSerializer.Deserialize(File.ReadAllText(Baked("atlases/ui.json")), BakedJson.Default.AtlasFile)!;
+        Assert.Equal(["backdrop", "block"], atlas.Sprites.Where(sprite => sprite.Opaque).Select(sprite => sprite.Name).Order());
+    }
+
+    [Fact]
     public void PackedRectanglesStayApartAndOnThePageOfTheirGroup() =>
         Gen.Select(Gen.Int[1, 500], Gen.Int[1, 500], (width, height) => new SKSizeI(width, height)).Array[1, 40].Sample(sizes =>
         {

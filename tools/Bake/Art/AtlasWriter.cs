@@ -39,7 +39,7 @@ public static class AtlasWriter
                     if (place.Page == page)
                     {
                         Stamp(texels, sprite.Size, canvas, size.Width, place);
-                        entries.Add(sprite.EntryAt(pages.Count, place.X + Padding, place.Y + Padding));
+                        entries.Add(sprite.EntryAt(pages.Count, place.X + Padding, place.Y + Padding, texels));
                     }
                 }
                 yield return AddPage(canvas, size, alone: false, repeat: false);
@@ -48,7 +48,7 @@ public static class AtlasWriter
 
         foreach ((SpriteSource sprite, byte[] texels) in painted.Where(one => one.Sprite.Alone))
         {
-            entries.Add(sprite.EntryAt(pages.Count, 0, 0));
+            entries.Add(sprite.EntryAt(pages.Count, 0, 0, texels));
             yield return AddPage(texels, sprite.Size, alone: true, sprite.Repeat);
         }
 

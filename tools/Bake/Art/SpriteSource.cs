@@ -72,9 +72,10 @@ public sealed class SpriteSource
     /// <summary>Everything that the sheet says of the sprite besides its drawing.</summary>
     public string Measures => string.Join(' ', _element.Attributes().Where(one => one.Name.LocalName.StartsWith("data-")));
 
-    public AtlasEntry EntryAt(int page, int x, int y) => new(
+    /// <param name="texels">Its premultiplied RGBA texels, as painted.</param>
+    public AtlasEntry EntryAt(int page, int x, int y, byte[] texels) => new(
         Name, page, x, y, Size.Width, Size.Height, _scale, -Box.Left / Box.Width, Box.Bottom / Box.Height, _border,
-        _shape?.Select((value, index) => index % 2 == 0 ? value : 0 - value).ToArray());
+        _shape?.Select((value, index) => index % 2 == 0 ? value : 0 - value).ToArray(), IsOpaque(texels));
 
     public SourceException Fault(string reason) => SvgSheet.Fault(_element, $"sprite '{Name}': {reason}");
 
@@ -89,5 +90,17 @@ public sealed class SpriteSource
         return numbers == null || (numbers.All(float.IsFinite) && isValid(numbers))
             ? numbers
             : throw Fault($"{attribute} must be {expected}");
+    }
+
+    private static bool IsOpaque(byte[] texels)
+    {
+        for (int alpha = 3; alpha < texels.Length; alpha += 4)
+        {
+            if (texels[alpha] != byte.MaxValue)
+            {
+                return false;
+            }
+        }
+        return texels.Length > 0;
     }
 }

@@ -17,6 +17,7 @@ public sealed record AtlasPage(string File, int Width, int Height, bool Alone, b
 /// <param name="PivotY">From 0 at the bottom edge to 1 at the top edge.</param>
 /// <param name="Border">The slice borders: left, top, right, bottom.</param>
 /// <param name="Shape">The physics outline around the pivot: x, y, x, y and so on.</param>
+/// <param name="Opaque">Every texel is fully opaque, so that the sprite hides whatever lies beneath it.</param>
 public sealed record AtlasEntry(
     string Name, int Page, int X, int Y, int Width, int Height, float Scale,
-    float PivotX, float PivotY, float[]? Border, float[]? Shape);
+    float PivotX, float PivotY, float[]? Border, float[]? Shape, bool Opaque = false);

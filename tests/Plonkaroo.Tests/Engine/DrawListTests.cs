@@ -1,0 +1,90 @@
+using Plonkaroo.Engine.Formats;
+
+namespace Plonkaroo.Tests;
+
+public sealed class DrawListTests : BareEngine
+{
+    private static readonly Texture Page = new("page", 64, 64);
+    private static readonly Texture Backdrop = new("backdrop", 64, 64);
+    private static readonly Rect Whole = new(0, 0, 720, 1280);
+    private static readonly uint White = Color.White.Pack();
+
+    public static TheoryData<string, bool> Covers => new()
+    {
+        { "an opaque rectangle over the whole screen", true },
+        { "the same, larger than the screen", true },
+        { "one texel short of the top", false },
+        { "turned a little and just too small", false },
+        { "see-through", false },
+        { "clipped", false },
+        { "with a shader", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Covers))]
+    public void OnlyAnOpaqueRectangleOverTheWholeScreenHidesWhatCameBefore(string cover, bool hides)
+    {
+        var list = new DrawList();
+        list.Use(Page, null);
+        list.AddRect(Matrix3x2.Identity, new Rect(10, 10, 100, 100), new Rect(0, 0, 1, 1), White);
+
+        var (toScreen, rect) = cover switch
+        {
+            "the same, larger than the screen" => (Matrix3x2.Identity, new Rect(-50, -80, 820, 1440)),
+            "one texel short of the top" => (Matrix3x2.Identity, Whole with { Height = 1279 }),
+            "turned a little and just too small" =>
+                (Matrix3x2.CreateRotation(-MathF.PI / 90, new Vector2(360, 640)), new Rect(-20, -20, 760, 1320)),
+            _ => (Matrix3x2.Identity, Whole),
+        };
+        list.Clip = cover == "clipped" ? new Rect(0, 0, 720, 1000) : null;
+        list.Use(Backdrop, cover == "with a shader" ? new Material("shade") : null, opaque: cover != "see-through");
+        list.AddRect(toScreen, rect, new Rect(0, 0, 1, 1), White);
+
+        var calls = list.Calls.ToArray();
+        Assert.Equal(hides ? ["backdrop"] : ["page", "backdrop"], calls.Select(call => call.Texture!.File));
+        Assert.Equal(hides ? 6 : 12, list.Vertices.Length);
+        Assert.Equal(0, calls[0].First);
+        Assert.Equal(cover is not ("see-through" or "with a shader"), calls[^1].Opaque);
+    }
+
+    [Fact]
+    public void AnOpaquePictureJoinsTheCallOfWhatIsNotAndIsThenBlendedWithIt()
+    {
+        var list = new DrawList();
+        var small = new Rect(0, 0, 10, 10);
+        list.Use(Page, null, opaque: true);
+        list.AddRect(Matrix3x2.Identity, small, small, White);
+        list.AddRect(Matrix3x2.Identity, small, small, White);
+        Assert.True(Assert.Single(list.Calls.ToArray()).Opaque);
+
+        list.Use(Page, null);
+        list.AddRect(Matrix3x2.Identity, small, small, White);
+        list.Use(Page, null, opaque: true);
+        list.AddRect(Matrix3x2.Identity, small, small, White);
+        var call = Assert.Single(list.Calls.ToArray());
+        Assert.Equal((24, false), (call.Count, call.Opaque));
+    }
+
+    [Fact]
+    public void AnImageIsOpaqueOnlyWithAnOpaqueSpriteOrNoneAndAtFullAlpha()
+    {
+        var opaque = new Sprite(new AtlasEntry("wall", 0, 0, 0, 8, 8, 1, 0, 0, null, null, Opaque: true), Page);
+        var seeThrough = new Sprite(new AtlasEntry("ring", 0, 0, 0, 8, 8, 1, 0, 0, null, null), Page);
+        var canvas = Stage.Scene.AddChild(Canvas.Create("ui"));
+        var group = canvas.Add(new CanvasGroup());
+        var image = canvas.AddChild(new RectNode("image").Stretch()).Add(new Image());
+        Step();
+
+        var cases = new (Sprite? Sprite, float Alpha, bool Opaque)[]
+        {
+            (opaque, 1, true), (opaque, 0.99f, false), (seeThrough, 1, false), (null, 1, true), (null, 0.5f, false),
+        };
+        foreach (var (sprite, alpha, expected) in cases)
+        {
+            (image.Sprite, group.Alpha) = (sprite, alpha);
+            var list = new DrawList();
+            Host.Draw(list);
+            Assert.Equal(expected, Assert.Single(list.Calls.ToArray()).Opaque);
+        }
+    }
+}
