@@ -62,6 +62,10 @@ internal sealed class TextureCache : IDisposable
             if (call.Texture is { } texture)
                 Touch(texture);
         }
+
+        // What a backdrop hides for now, the world under a menu, is brought as if it were asked for ahead.
+        foreach (var texture in list.Hidden)
+            IsReady(texture);
         foreach (var entry in _entries.Values)
         {
             if (_frame - entry.LastUsed > IdleFrames && Array.IndexOf(Assets.HeldTextures, entry.Source) < 0)

@@ -19,11 +19,15 @@ public sealed class DrawList
 {
     private readonly List<Vertex> _vertices = new(16384);
     private readonly List<DrawCall> _calls = new(256);
+    private readonly List<Texture> _hidden = [];
     private DrawCall _state;
 
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
 
     public ReadOnlySpan<DrawCall> Calls => CollectionsMarshal.AsSpan(_calls);
+
+    /// <summary>The textures of what was dropped because a picture over the whole screen hides it. They show again soon.</summary>
+    public IReadOnlyList<Texture> Hidden => _hidden;
 
     public Color Background { get; set; }
 
@@ -40,6 +44,7 @@ public sealed class DrawList
     {
         _vertices.Clear();
         _calls.Clear();
+        _hidden.Clear();
         _state = default;
         Clip = null;
         Background = Color.Black;
@@ -91,6 +96,11 @@ public sealed class DrawList
         var up = new Vector2(toScreen.M21, toScreen.M22) * rect.Height;
         if (_state is { Opaque: true, Clip: null } && CoversScreen(corner, right, up))
         {
+            foreach (var call in _calls)
+            {
+                if (call.Texture is { } texture && !_hidden.Contains(texture))
+                    _hidden.Add(texture);
+            }
             _vertices.Clear();
             _calls.Clear();
         }

@@ -43,6 +43,7 @@ public sealed class DrawListTests : BareEngine
         var calls = list.Calls.ToArray();
         Assert.Equal(hides ? ["backdrop"] : ["page", "backdrop"], calls.Select(call => call.Texture!.File));
         Assert.Equal(hides ? 6 : 12, list.Vertices.Length);
+        Assert.Equal(hides ? ["page"] : [], list.Hidden.Select(texture => texture.File));
         Assert.Equal(0, calls[0].First);
         Assert.Equal(cover is not ("see-through" or "with a shader"), calls[^1].Opaque);
     }
