@@ -46,6 +46,20 @@ public class HidableAnim : HidablePanel
 
     protected virtual void _shown() { }
 
+    /// <summary>
+    /// In a window, keeps the panel unseen and its opening clip at its start until what it shows can be drawn at no cost,
+    /// for half a second at most, so that its pictures come to the screen a little in each frame. Called on an active panel
+    /// once its content is set.
+    /// </summary>
+    protected void _openWhenReady()
+    {
+        if (Assets.IsReadyToDraw(Node))
+            return;
+        m_animator.Enabled = false;
+        Node.AsRect.DrawAlpha = 0;
+        StartRoutine(__openWhenReady());
+    }
+
     protected override void _leave() => _playClip(a_close: true);
 
     private void _playClip(bool a_close)
@@ -62,6 +76,14 @@ public class HidableAnim : HidablePanel
         if (!Assets.IsReadyToDraw(Node))
             yield return Wait.ReadyToDraw(() => Assets.IsReadyToDraw(Node));
         show();
+    }
+
+    // Closed meanwhile, it plays its closing clip instead.
+    private IEnumerator<Wait> __openWhenReady()
+    {
+        yield return Wait.ReadyToDraw(() => !m_shown || Assets.IsReadyToDraw(Node));
+        if (m_shown)
+            m_animator.Enabled = true;
     }
 
     private IEnumerator<Wait> __started()

@@ -37,6 +37,7 @@ public sealed class UiPause : HidableAnim
         m_buttons.Y = quests ? Global.UI_PAUSE_BUTTONS_QUESTS_ON : Global.UI_PAUSE_BUTTONS_QUESTS_OFF;
         for (int slot = 0; quests && slot < Global.QUEST_COUNT; slot++)
             _showQuest(slot);
+        _openWhenReady();
     }
 
     public void onResume()
