@@ -84,6 +84,26 @@ public sealed class LevelChoiceTests : IDisposable
     }
 
     [Fact]
+    public void InAWindowTheCardAsksForThePicturesOfItsPreviewAsItBuildsIt()
+    {
+        _game.StartFrom(completed: 27);
+        OpenGrid(1);
+        var asked = new HashSet<Texture>();
+        Assets.TextureReady = texture => asked.Add(texture) || true;
+        try
+        {
+            _game.Press("level_1");
+            var shown = Game.instance.blocks.SelectMany(block => block.Node.GetAll<SpriteRenderer>()).Select(sprite => sprite.Sprite?.Texture);
+            Assert.Superset(shown.OfType<Texture>().ToHashSet(), asked);
+            Assert.NotEmpty(Game.instance.blocks);
+        }
+        finally
+        {
+            Assets.TextureReady = null;
+        }
+    }
+
+    [Fact]
     public void HardModeIsRememberedButNeverReachesTheNewestLevelThroughHome()
     {
         _game.StartFrom(completed: 27);

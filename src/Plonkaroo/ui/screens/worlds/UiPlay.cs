@@ -122,5 +122,9 @@ public sealed class UiPlay : HidableInMenu
             m_frame["stars"].Children[i].Active = in_mode && i < earned;
         }
         game.loadLevel(true);
+
+        // The level comes into view as the menu's backdrop fades. Asked for now, its pictures are decoded while the rest of
+        // the frame is set up.
+        Assets.IsReadyToDraw(game.stage);
     }
 }
