@@ -49,11 +49,11 @@ public class HidableAnim : HidablePanel
     /// <summary>
     /// In a window, keeps the panel unseen and its opening clip at its start until what it shows can be drawn at no cost,
     /// for half a second at most, so that its pictures come to the screen a little in each frame. Called on an active panel
-    /// once its content is set.
+    /// once its content is set; a panel that is open already, its clip over, stays as it is.
     /// </summary>
     protected void _openWhenReady()
     {
-        if (Assets.IsReadyToDraw(Node))
+        if (!m_animator.Enabled || Assets.IsReadyToDraw(Node))
             return;
         m_animator.Enabled = false;
         Node.AsRect.DrawAlpha = 0;
