@@ -63,6 +63,10 @@ internal sealed class TextureCache : IDisposable
                 Touch(texture);
         }
 
+        // The border shows the backdrop in front, even one that a picture over the whole screen has since hidden.
+        if (list.Surround is { } surround)
+            Touch(surround.Sprite.Texture);
+
         // What a backdrop hides for now, the world under a menu, is brought as if it were asked for ahead.
         foreach (var texture in list.Hidden)
             IsReady(texture);
