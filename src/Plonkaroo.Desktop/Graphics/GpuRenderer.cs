@@ -20,6 +20,7 @@ public sealed class GpuRenderer : IDisposable
     private readonly VertexBuffer _vertices = new();
     private readonly Vertex[] _surround = new Vertex[6];
     private readonly Func<Texture, bool> _textureReady;
+    private ShaderProgram? _untextured;
 
     /// <summary>The engine asks this renderer, from now until it is disposed, whether a texture is ready.</summary>
     public GpuRenderer() => Assets.TextureReady = _textureReady = _textures.IsReady;
@@ -51,6 +52,7 @@ public sealed class GpuRenderer : IDisposable
             Assets.TextureReady = null;
         foreach (var shader in _shaders.Values)
             shader.Dispose();
+        _untextured?.Dispose();
         _textures.Dispose();
         _vertices.Dispose();
     }
@@ -97,7 +99,10 @@ public sealed class GpuRenderer : IDisposable
             Rlgl.DisableColorBlend();
         else
             Rlgl.EnableColorBlend();
-        ShaderOf(call.Material?.Shader).Use(Screen.Size, call.Material);
+        var shader = call.Texture is null && call.Material?.Shader is null
+            ? _untextured ??= ShaderProgram.Untextured()
+            : ShaderOf(call.Material?.Shader);
+        shader.Use(Screen.Size, call.Material);
         Rlgl.EnableTexture(_textures.IdOf(call.Texture));
         _vertices.Draw(call.First, call.Count);
     }

@@ -48,14 +48,24 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     /// <param name="name">Null for the plain one, which also stands in for a shader that is missing or wrong.</param>
     public ShaderProgram(string? name)
+        : this(name, null)
+    {
+    }
+
+    private ShaderProgram(string? name, string? source)
     {
         string path = Assets.PathOf($"shaders/{name}.frag");
-        Shader? own = name is not null && File.Exists(path) ? Compile(File.ReadAllText(path)) : null;
+        Shader? own = source is not null ? Compile(source)
+            : name is not null && File.Exists(path) ? Compile(File.ReadAllText(path))
+            : null;
         if (name is not null && own is null)
             Faults.Report($"The shader '{name}' is missing or does not compile.");
         _shader = own ?? Compile(PlainSource) ?? throw new StartupException("the graphics driver does not support OpenGL 3.3.");
         _screenSize = Raylib.GetShaderLocation(_shader, "screenSize");
     }
+
+    /// <summary>The plain program for what has no texture: its colour alone, without looking up a white texel at each pixel.</summary>
+    public static ShaderProgram Untextured() => new("untextured", "void main() { fragColor = color; }");
 
     public void Use(Vector2 screenSize, Material? material)
     {

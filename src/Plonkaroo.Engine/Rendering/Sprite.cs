@@ -20,6 +20,7 @@ public sealed class Sprite
         Border = entry.Border is { } border ? new Vector4(border) : default;
         Shape = [.. (entry.Shape ?? []).Chunk(2).Select(point => new Vector2(point) / PixelsPerUnit)];
         Opaque = entry.Opaque;
+        Flat = entry.Flat;
     }
 
     public string Name { get; }
@@ -49,6 +50,12 @@ public sealed class Sprite
 
     /// <summary>Every texel is fully opaque.</summary>
     public bool Opaque { get; }
+
+    /// <summary>
+    /// The one colour of all its texels (see <see cref="Color.PackPremultiplied"/>), or null. Such a sprite is drawn as that
+    /// colour without its texture, which spares a renderer on the processor a lookup at every pixel of a veil.
+    /// </summary>
+    public uint? Flat { get; }
 
     public override string ToString() => Name;
 }

@@ -70,16 +70,22 @@ public sealed class Image : Graphic, IShowsSprite
             list.OfferSurround(Sprite, Color * tint);
         if (Veil > 0)
             list.VeilSurround(Veil * (Color * tint).A);
-        list.Use(Sprite?.Texture, Material, opaque: (Sprite?.Opaque ?? true) && color >> 24 == byte.MaxValue);
-        var (uv, size) = Sprite is null ? (Whole, rect.Size) : (Sprite.Uv, Sprite.Size);
+        bool opaque = (Sprite?.Opaque ?? true) && color >> 24 == byte.MaxValue;
+
+        // A sprite of one colour looks the same, however it is stretched, sliced or repeated, as that colour without a texture.
+        var sprite = Sprite is { Flat: not null } && Material?.Shader is null ? null : Sprite;
+        if (sprite is null && Sprite?.Flat is { } one)
+            color = Tinted(one, color);
+        list.Use(sprite?.Texture, Material, opaque);
+        var (uv, size) = sprite is null ? (Whole, Sprite?.Size ?? rect.Size) : (sprite.Uv, sprite.Size);
         var stretch = rect.Size / size;
         switch (Type)
         {
-            case ImageType.Tiled when Sprite is { Texture.Repeat: true }:
+            case ImageType.Tiled when sprite is { Texture.Repeat: true }:
                 uv = new Rect(new Vector2(-TileOffset.X, TileOffset.Y) / size, stretch);
                 break;
-            case ImageType.Sliced or ImageType.Tiled when Sprite is not null && Sprite.Border != Vector4.Zero:
-                NineSlice.Draw(list, toScreen, rect, Sprite, color);
+            case ImageType.Sliced or ImageType.Tiled when sprite is not null && sprite.Border != Vector4.Zero:
+                NineSlice.Draw(list, toScreen, rect, sprite, color);
                 return;
             case ImageType.Fit:
                 rect = Around(rect.Center, size * MathF.Min(stretch.X, stretch.Y));
@@ -96,4 +102,13 @@ public sealed class Image : Graphic, IShowsSprite
     }
 
     private static Rect Around(Vector2 centre, Vector2 size) => new(centre - size / 2, size);
+
+    /// <summary>A premultiplied texel times a premultiplied colour, rounded as the graphics card rounds it.</summary>
+    private static uint Tinted(uint texel, uint color)
+    {
+        uint product = 0;
+        for (int shift = 0; shift < 32; shift += 8)
+            product |= ((texel >> shift & 0xff) * (color >> shift & 0xff) + 127) / 255 << shift;
+        return product;
+    }
 }

@@ -120,6 +120,25 @@ public sealed class ArtBakeTests : IDisposable
     }
 
     [Fact]
+    public void OnlyASpriteOfOneColourRecordsItPremultiplied()
+    {
+        Sheet("ui/a", $$"""
+            <g data-sprite="block" data-box="0 0 8 8"><rect width="8" height="8" fill="#0a0"/></g>
+            <g data-sprite="veil" data-box="0 0 8 8" data-slice="1 1 1 1"><rect width="8" height="8" fill="#fff" opacity=".5"/></g>
+            <g data-sprite="halves" data-box="0 0 8 8"><rect width="8" height="8" fill="#0a0"/><rect width="4" height="8" fill="#0a1"/></g>
+            <g data-sprite="rounded" data-box="0 0 8 8"><rect width="8" height="8" rx="2" fill="#0a0"/></g>
+            {{Dot}}
+            """);
+        Bake();
+
+        AtlasFile atlas = JsonSerializer.Deserialize(File.ReadAllText(Baked("atlases/ui.json")), BakedJson.Default.AtlasFile)!;
+        var flat = atlas.Sprites.Where(sprite => sprite.Flat is not null).ToDictionary(sprite => sprite.Name, sprite => sprite.Flat);
+        Assert.Equal(["block", "veil"], flat.Keys.Order());
+        Assert.Equal(0xff00aa00u, flat["block"]);
+        Assert.All(BitConverter.GetBytes(flat["veil"]!.Value), part => Assert.InRange(part, 127, 128));
+    }
+
+    [Fact]
     public void PackedRectanglesStayApartAndOnThePageOfTheirGroup() =>
         Gen.Select(Gen.Int[1, 500], Gen.Int[1, 500], (width, height) => new SKSizeI(width, height)).Array[1, 40].Sample(sizes =>
         {

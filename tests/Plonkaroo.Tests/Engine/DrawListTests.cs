@@ -88,4 +88,37 @@ public sealed class DrawListTests : BareEngine
             Assert.Equal(expected, Assert.Single(list.Calls.ToArray()).Opaque);
         }
     }
+
+    [Fact]
+    public void AnImageOfOneColourIsDrawnAsThatColourWithoutItsTextureUnlessAShaderReadsIt()
+    {
+        // Half-transparent white, sliced, at half alpha: a quarter-white veil over the whole screen.
+        var veil = new Sprite(new AtlasEntry("veil", 0, 0, 0, 8, 8, 1, 0, 0, [1, 1, 1, 1], null, Flat: 0x80808080), Page);
+        var canvas = Stage.Scene.AddChild(Canvas.Create("ui"));
+        var image = canvas.AddChild(new RectNode("image").Stretch()).Add(new Image { Sprite = veil });
+        image.Color = Color.White.WithAlpha(0.5f);
+        Step();
+
+        foreach (var (type, material) in new (ImageType, Material?)[]
+        {
+            (ImageType.Sliced, null), (ImageType.Tiled, null), (ImageType.Cover, null), (ImageType.Sliced, new Material("shade")),
+        })
+        {
+            (image.Type, image.Material) = (type, material);
+            var list = new DrawList();
+            Host.Draw(list);
+            var call = Assert.Single(list.Calls.ToArray());
+            if (material is null)
+            {
+                Assert.Equal((null, 6), (call.Texture, call.Count));
+                Assert.All(list.Vertices.ToArray(), vertex => Assert.Equal(0x40404040u, vertex.Color));
+                var corners = list.Vertices.ToArray().Select(vertex => vertex.Position).ToArray();
+                Assert.Equal(Whole, Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max)));
+            }
+            else
+            {
+                Assert.Equal((Page, 54), (call.Texture, call.Count));
+            }
+        }
+    }
 }

@@ -75,7 +75,7 @@ public sealed class SpriteSource
     /// <param name="texels">Its premultiplied RGBA texels, as painted.</param>
     public AtlasEntry EntryAt(int page, int x, int y, byte[] texels) => new(
         Name, page, x, y, Size.Width, Size.Height, _scale, -Box.Left / Box.Width, Box.Bottom / Box.Height, _border,
-        _shape?.Select((value, index) => index % 2 == 0 ? value : 0 - value).ToArray(), IsOpaque(texels));
+        _shape?.Select((value, index) => index % 2 == 0 ? value : 0 - value).ToArray(), IsOpaque(texels), FlatColour(texels));
 
     public SourceException Fault(string reason) => SvgSheet.Fault(_element, $"sprite '{Name}': {reason}");
 
@@ -102,5 +102,22 @@ public sealed class SpriteSource
             }
         }
         return texels.Length > 0;
+    }
+
+    /// <summary>The colour of every texel, packed as a vertex's, when they are all the same.</summary>
+    private static uint? FlatColour(byte[] texels)
+    {
+        if (texels.Length < 4)
+        {
+            return null;
+        }
+        for (int at = 4; at < texels.Length; at++)
+        {
+            if (texels[at] != texels[at % 4])
+            {
+                return null;
+            }
+        }
+        return texels[0] | (uint)texels[1] << 8 | (uint)texels[2] << 16 | (uint)texels[3] << 24;
     }
 }

@@ -18,6 +18,9 @@ public sealed record AtlasPage(string File, int Width, int Height, bool Alone, b
 /// <param name="Border">The slice borders: left, top, right, bottom.</param>
 /// <param name="Shape">The physics outline around the pivot: x, y, x, y and so on.</param>
 /// <param name="Opaque">Every texel is fully opaque, so that the sprite hides whatever lies beneath it.</param>
+/// <param name="Flat">
+/// The one colour of a sprite whose texels are all alike, premultiplied and packed as a vertex's; null for any other sprite.
+/// </param>
 public sealed record AtlasEntry(
     string Name, int Page, int X, int Y, int Width, int Height, float Scale,
-    float PivotX, float PivotY, float[]? Border, float[]? Shape, bool Opaque = false);
+    float PivotX, float PivotY, float[]? Border, float[]? Shape, bool Opaque = false, uint? Flat = null);
