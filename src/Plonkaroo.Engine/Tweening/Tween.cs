@@ -9,6 +9,7 @@ public abstract class Tween
     private bool _unscaled;
     private Action? _updated;
     private Action? _completed;
+    private Wait? _hold;
 
     private protected Tween() => Tweens.Add(this);
 
@@ -73,6 +74,13 @@ public abstract class Tween
         return this;
     }
 
+    /// <summary>Keeps it at its start until the wait, counted from now, is over.</summary>
+    public Tween HoldUntil(Wait wait)
+    {
+        _hold = wait;
+        return this;
+    }
+
     public Tween OnUpdate(Action callback)
     {
         _updated += callback;
@@ -91,7 +99,13 @@ public abstract class Tween
     /// <summary>Jumps to the end, running every callback left, in order.</summary>
     public void Complete() => Seek(float.PositiveInfinity);
 
-    internal void Update() => Seek(_elapsed += _unscaled ? Time.UnscaledDelta : Time.Delta);
+    internal void Update()
+    {
+        if (_hold is { IsOver: false })
+            return;
+        _hold = null;
+        Seek(_elapsed += _unscaled ? Time.UnscaledDelta : Time.Delta);
+    }
 
     internal void Seek(float time)
     {

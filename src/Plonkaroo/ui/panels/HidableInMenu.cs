@@ -17,6 +17,9 @@ public class HidableInMenu : Component
 
     public CanvasGroup? canvasGroup => Node.TryGet<CanvasGroup>();
 
+    /// <summary>What the page brings into view, once shown, can be drawn at no cost; the menu's moves wait for it.</summary>
+    public virtual bool isReadyToDraw => true;
+
     /// <summary>Called once by the navigator, before the first <see cref="show"/>.</summary>
     public virtual void init() { }
 

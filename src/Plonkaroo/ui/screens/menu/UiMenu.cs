@@ -177,10 +177,16 @@ public sealed partial class UiMenu : Component
         var (anim, half) = _isTab(m_last) && _isTab(m_current)
             ? (enum_anim.horizontal, Global.FX_MENU_SLIDEX_DURATION / 2)
             : (enum_anim.vertical, Global.FX_MENU_SLIDEY_DURATION / 2);
+        var page = m_uis[m_current];
         slides.Insert(0, m_uis[m_last].hide(anim, dir))
             .Insert(half, m_uis[m_last].canvasGroup?.TweenAlpha(0, half))
-            .Insert(0, m_uis[m_current].show(anim, dir))
+            .Insert(0, page.show(anim, dir))
             .OnComplete(() => m_last = NO_PAGE);
+
+        // In a window the moves start once what the page brings can be drawn, so that its pictures come to the screen a
+        // little in each frame rather than all in the first frame of the move.
+        if (!page.isReadyToDraw)
+            slides.HoldUntil(Wait.ReadyToDraw(() => page.isReadyToDraw));
     }
 
     // While anything slides, a shield keeps presses from the pages: a button would spend its page's one press on a move that

@@ -16,6 +16,9 @@ public sealed class UiPlay : HidableInMenu
 
     private Node m_frame => Node.Children[0]["frame"];
 
+    /// <summary>The level behind the card comes into view as the menu's backdrop fades.</summary>
+    public override bool isReadyToDraw => Assets.IsReadyToDraw(Node) && Assets.IsReadyToDraw(Game.instance.stage);
+
     public override Tween? show(enum_anim a_anim, float a_dir)
     {
         ManagerFirebase.instance.trackScreen("level");
