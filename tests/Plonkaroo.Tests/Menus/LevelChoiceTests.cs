@@ -103,6 +103,34 @@ public sealed class LevelChoiceTests : IDisposable
         }
     }
 
+    // The card waits for the level's pictures as a popup waits for its own, half a second at most.
+    [Theory]
+    [InlineData(true, 0.4)]
+    [InlineData(false, 0.9)]
+    public void InAWindowTheCardComesInOnceTheLevelBehindItCanBeDrawn(bool comes, double thenWithin)
+    {
+        _game.StartFrom(completed: 27);
+        OpenGrid(1);
+        bool ready = false;
+        Assets.TextureReady = _ => ready;
+        try
+        {
+            _game.Press("level_1");
+            var start = UiPlay.instance.Node.Position;
+            _game.Step(6);
+            Assert.NotEqual(Vector2.Zero, start);
+            Assert.Equal(start, UiPlay.instance.Node.Position);
+
+            ready = comes;
+            Assert.True(_game.TryWaitUntil(() => UiPlay.instance.isInteractable, thenWithin));
+            Assert.Equal(Vector2.Zero, UiPlay.instance.Node.Position);
+        }
+        finally
+        {
+            Assets.TextureReady = null;
+        }
+    }
+
     [Fact]
     public void HardModeIsRememberedButNeverReachesTheNewestLevelThroughHome()
     {
