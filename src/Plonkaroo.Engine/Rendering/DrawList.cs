@@ -14,17 +14,43 @@ public readonly record struct Vertex(Vector2 Position, Vector2 Uv, uint Color, V
 /// <param name="Opaque">Every pixel it covers comes out fully opaque, so it needs no blending with what lies beneath.</param>
 public readonly record struct DrawCall(Texture? Texture, Material? Material, Rect? Clip, int First, int Count, bool Opaque = false);
 
-/// <summary>One frame as plain data: triangles in screen pixels, y up, of either winding, in drawing order.</summary>
+/// <summary>
+/// One frame as plain data: triangles in screen pixels, y up, of either winding, in drawing order. What shares the state of an
+/// earlier call joins it, if it overlaps nothing drawn since: the picture is the same, in fewer calls.
+/// </summary>
 public sealed class DrawList
 {
+    /// <summary>How many calls back a triangle may look for one of its own state to join.</summary>
+    private const int Lookback = 32;
+
+    private readonly List<Vertex> _added = new(16384);
     private readonly List<Vertex> _vertices = new(16384);
     private readonly List<DrawCall> _calls = new(256);
+    private readonly List<Reach> _reaches = new(256);
+    private readonly List<Piece> _pieces = new(1024);
+    private readonly List<int> _ends = new(256);
     private readonly List<Texture> _hidden = [];
     private DrawCall _state;
+    private bool _sorted = true;
 
-    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+    /// <summary>The vertices of each call in turn, from <see cref="DrawCall.First"/>.</summary>
+    public ReadOnlySpan<Vertex> Vertices
+    {
+        get
+        {
+            Sort();
+            return CollectionsMarshal.AsSpan(_vertices);
+        }
+    }
 
-    public ReadOnlySpan<DrawCall> Calls => CollectionsMarshal.AsSpan(_calls);
+    public ReadOnlySpan<DrawCall> Calls
+    {
+        get
+        {
+            Sort();
+            return CollectionsMarshal.AsSpan(_calls);
+        }
+    }
 
     /// <summary>The textures of what was dropped because a picture over the whole screen hides it. They show again soon.</summary>
     public IReadOnlyList<Texture> Hidden => _hidden;
@@ -42,8 +68,7 @@ public sealed class DrawList
 
     public void Clear()
     {
-        _vertices.Clear();
-        _calls.Clear();
+        Forget();
         _hidden.Clear();
         _state = default;
         Clip = null;
@@ -77,15 +102,17 @@ public sealed class DrawList
 
     public void AddTriangle(in Vertex a, in Vertex b, in Vertex c)
     {
-        Extend(3);
-        _vertices.AddRange(a, b, c);
+        var reach = new Reach(a.Position, a.Position).Add(b.Position).Add(c.Position);
+        Extend(3, reach);
+        _added.AddRange(a, b, c);
     }
 
     /// <summary>Four corners, in order around the quad.</summary>
     public void AddQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
-        Extend(6);
-        _vertices.AddRange(a, b, c, a, c, d);
+        var reach = new Reach(a.Position, a.Position).Add(b.Position).Add(c.Position).Add(d.Position);
+        Extend(6, reach);
+        _added.AddRange(a, b, c, a, c, d);
     }
 
     /// <summary>A rectangle (y up) showing the part <paramref name="uv"/> of the texture (y down) upright.</summary>
@@ -101,8 +128,7 @@ public sealed class DrawList
                 if (call.Texture is { } texture && !_hidden.Contains(texture))
                     _hidden.Add(texture);
             }
-            _vertices.Clear();
-            _calls.Clear();
+            Forget();
         }
         AddQuad(
             new Vertex(corner, new Vector2(uv.X, uv.YMax), color, data),
@@ -119,12 +145,95 @@ public sealed class DrawList
         return min.X <= 0 && min.Y <= 0 && max.X >= Screen.Width && max.Y >= Screen.Height;
     }
 
-    // What is opaque may as well be blended: it never splits a call.
-    private void Extend(int count)
+    private void Forget()
     {
-        if (Calls is [.., var last] && last with { First = 0, Count = 0, Opaque = false } == _state with { Opaque = false })
-            _calls[^1] = last with { Count = last.Count + count, Opaque = last.Opaque && _state.Opaque };
+        _added.Clear();
+        _calls.Clear();
+        _reaches.Clear();
+        _pieces.Clear();
+        _sorted = false;
+    }
+
+    // What is opaque may as well be blended: it never splits a call.
+    private void Extend(int count, Reach reach)
+    {
+        if (_state.Clip is { } clip)
+            reach = reach.Within(clip);
+        int joined = Joinable(reach);
+        if (joined < 0)
+        {
+            joined = _calls.Count;
+            _calls.Add(_state);
+            _reaches.Add(reach);
+        }
         else
-            _calls.Add(_state with { First = _vertices.Count, Count = count });
+        {
+            _reaches[joined] = _reaches[joined].Add(reach);
+        }
+
+        var call = _calls[joined];
+        _calls[joined] = call with { Count = call.Count + count, Opaque = (call.Count == 0 || call.Opaque) && _state.Opaque };
+        if (_pieces is [.., var last] && last.Call == joined)
+            _pieces[^1] = last with { Count = last.Count + count };
+        else
+            _pieces.Add(new Piece(joined, _added.Count, count));
+        _sorted = false;
+    }
+
+    /// <summary>The latest call of the current state that nothing drawn after it stands in the way of, or -1.</summary>
+    private int Joinable(Reach reach)
+    {
+        var state = _state with { Opaque = false };
+        for (int i = _calls.Count - 1; i >= 0 && i >= _calls.Count - Lookback; i--)
+        {
+            if (_calls[i] with { First = 0, Count = 0, Opaque = false } == state)
+                return i;
+            if (_reaches[i].Overlaps(reach))
+                return -1;
+        }
+        return -1;
+    }
+
+    /// <summary>Lays the vertices out call by call, each call's in the order they came.</summary>
+    private void Sort()
+    {
+        if (_sorted)
+            return;
+        _sorted = true;
+        _ends.Clear();
+        int first = 0;
+        for (int i = 0; i < _calls.Count; i++)
+        {
+            _calls[i] = _calls[i] with { First = first };
+            _ends.Add(first);
+            first += _calls[i].Count;
+        }
+
+        _vertices.Clear();
+        CollectionsMarshal.SetCount(_vertices, first);
+        var from = CollectionsMarshal.AsSpan(_added);
+        var into = CollectionsMarshal.AsSpan(_vertices);
+        var ends = CollectionsMarshal.AsSpan(_ends);
+        foreach (var piece in _pieces)
+        {
+            from.Slice(piece.First, piece.Count).CopyTo(into[ends[piece.Call]..]);
+            ends[piece.Call] += piece.Count;
+        }
+    }
+
+    /// <summary>A run of vertices, as they came, that belongs to one call.</summary>
+    private readonly record struct Piece(int Call, int First, int Count);
+
+    /// <summary>The upright box around what a call covers. Touching counts as overlapping.</summary>
+    private readonly record struct Reach(Vector2 Min, Vector2 Max)
+    {
+        public Reach Add(Vector2 point) => new(Vector2.Min(Min, point), Vector2.Max(Max, point));
+
+        public Reach Add(Reach other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
+        public Reach Within(Rect clip) => new(Vector2.Max(Min, clip.Min), Vector2.Min(Max, clip.Max));
+
+        public bool Overlaps(Reach other) =>
+            Min.X <= other.Max.X && other.Min.X <= Max.X && Min.Y <= other.Max.Y && other.Min.Y <= Max.Y;
     }
 }

@@ -67,6 +67,31 @@ public sealed class DrawListTests : BareEngine
     }
 
     [Fact]
+    public void WhatHasTheStateOfAnEarlierCallJoinsItUnlessSomethingDrawnSinceOverlapsIt()
+    {
+        var list = new DrawList();
+        var other = new Texture("other", 64, 64);
+        void Add(Texture texture, float x, uint color, Rect? clip = null)
+        {
+            list.Clip = clip;
+            list.Use(texture, null);
+            list.AddRect(Matrix3x2.Identity, new Rect(x, 0, 10, 10), new Rect(0, 0, 1, 1), color);
+        }
+
+        Add(Page, 0, 1);
+        Add(other, 20, 2);
+        Add(Page, 40, 3);
+        Add(other, 45, 4);
+        Add(Page, 50, 5);
+        Add(Page, 70, 6, clip: new Rect(0, 0, 720, 100));
+
+        var calls = list.Calls.ToArray();
+        Assert.Equal([Page, other, Page, Page], calls.Select(call => call.Texture));
+        Assert.Equal([0, 12, 24, 30], calls.Select(call => call.First));
+        Assert.Equal([1u, 3, 2, 4, 5, 6], list.Vertices.ToArray().Select(vertex => vertex.Color).Distinct());
+    }
+
+    [Fact]
     public void AnImageIsOpaqueOnlyWithAnOpaqueSpriteOrNoneAndAtFullAlpha()
     {
         var opaque = new Sprite(new AtlasEntry("wall", 0, 0, 0, 8, 8, 1, 0, 0, null, null, Opaque: true), Page);
