@@ -5,7 +5,7 @@ namespace Plonkaroo.Desktop;
 /// <summary>The OpenGL calls that the window library does not pass on in full.</summary>
 internal static unsafe class Gl
 {
-    public const int MinFilter = 0x2801, MagFilter = 0x2800, MaxLevel = 0x813D, LinearMipmapNearest = 0x2701, Nearest = 0x2600;
+    public const int MinFilter = 0x2801, MagFilter = 0x2800, MaxLevel = 0x813D, LinearMipmapNearest = 0x2701, Linear = 0x2601, Nearest = 0x2600;
 
     private const int Texture2D = 0x0DE1;
 

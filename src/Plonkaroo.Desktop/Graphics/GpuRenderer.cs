@@ -75,10 +75,11 @@ public sealed class GpuRenderer : IDisposable
         Clear(list.Background);
 
         var calls = list.Calls;
+        float pixelsPerPixel = (float)place.Size.Width / Screen.Width;
         for (int i = 0; i < calls.Length; i++)
         {
             ClipTo(calls[i].Clip, place);
-            Draw(calls[i]);
+            Draw(calls[i], pixelsPerPixel);
 
             // The first call, mostly a backdrop, is as much work as all the others for a renderer on the processor. Sent on
             // at once, it is drawn while the others are being set up. More parts would each cost more than they save.
@@ -90,7 +91,8 @@ public sealed class GpuRenderer : IDisposable
         DrawInto(WindowFramebuffer, place);
     }
 
-    private void Draw(in DrawCall call)
+    /// <param name="pixelsPerPixel">The window's pixels to one of the screen's.</param>
+    private void Draw(in DrawCall call, float pixelsPerPixel)
     {
         // The blend mode first, because a change of mode makes the library unbind its shader and texture. What is opaque
         // is not blended at all: a renderer on the processor then neither reads what lies beneath nor draws what it hides.
@@ -103,7 +105,7 @@ public sealed class GpuRenderer : IDisposable
             ? _untextured ??= ShaderProgram.Untextured()
             : ShaderOf(call.Material?.Shader);
         shader.Use(Screen.Size, call.Material);
-        Rlgl.EnableTexture(_textures.IdOf(call.Texture));
+        _textures.Bind(call.Texture, call.Shrink / pixelsPerPixel);
         _vertices.Draw(call.First, call.Count);
     }
 

@@ -12,9 +12,16 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>In hundredths of a level: the half-size copy is only read where a page shrinks to less than half.</summary>
     private const int SharpnessBias = -60;
 
+    /// <summary>
+    /// Texels to a window pixel below which no pixel reads the half-size copy: the nearest level is then the page itself, a
+    /// little short of where it would round to the copy.
+    /// </summary>
+    private static readonly float CopyShrink = MathF.Pow(2, 0.5f - SharpnessBias / 100f) * 0.98f;
+
     private Task<Picture>? _decoding;
     private Texture2D _texture;
     private int _liveVersion;
+    private bool _readsCopy;
 
     /// <param name="halvePages">An atlas page is kept at half size only.</param>
     public GpuTexture(Texture source, bool halvePages)
@@ -49,6 +56,19 @@ internal sealed unsafe class GpuTexture : IDisposable
         (long)source.Width * source.Height * (!source.IsAtlasPage ? 4 : halvePages ? 1 : 5);
 
     private bool HasHalfCopy => _texture.Mipmaps > 1;
+
+    /// <summary>
+    /// Sets the texture, which must be bound, to read its half-size copy only where a pixel may cover so many texels. Where
+    /// none does, it is filtered as if it had no copy, which looks the same and costs a renderer on the processor far less.
+    /// </summary>
+    public void Shrinks(float texelsPerPixel)
+    {
+        bool readsCopy = texelsPerPixel > CopyShrink;
+        if (!HasHalfCopy || readsCopy == _readsCopy)
+            return;
+        Gl.SetTextureParameter(Gl.MinFilter, readsCopy ? Gl.LinearMipmapNearest : Gl.Linear);
+        _readsCopy = readsCopy;
+    }
 
     /// <summary>Waits for the picture if need be.</summary>
     /// <returns>The texture's name on the GPU, or that of plain white when the file cannot be read.</returns>
@@ -117,6 +137,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         Rlgl.EnableTexture(_texture.Id);
         Gl.SetTextureParameter(Gl.MaxLevel, 1);
         Gl.SetTextureParameter(Gl.MinFilter, Gl.LinearMipmapNearest);
+        _readsCopy = true;
         Rlgl.TextureParameters(_texture.Id, Rlgl.TEXTURE_MIPMAP_BIAS_RATIO, SharpnessBias);
     }
 }

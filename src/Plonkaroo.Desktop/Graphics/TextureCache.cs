@@ -32,6 +32,14 @@ internal sealed class TextureCache : IDisposable
     /// <summary>The name of a texture of this frame on the GPU; plain white for none, or for one that cannot be read.</summary>
     public uint IdOf(Texture? texture) => texture is null ? Rlgl.GetTextureIdDefault() : _entries[texture.File].Upload();
 
+    /// <summary>Binds a texture of this frame, filtered for pixels that each cover up to so many of its texels.</summary>
+    public void Bind(Texture? texture, float texelsPerPixel)
+    {
+        Rlgl.EnableTexture(IdOf(texture));
+        if (texture is not null)
+            _entries[texture.File].Shrinks(texelsPerPixel);
+    }
+
     /// <summary>
     /// Whether a texture can be drawn at no cost. If not, it is decoded in the background and uploaded in the next frames,
     /// a little in each. While no frame is drawn, or when there is no room for it, every texture counts as ready: the frame

@@ -12,7 +12,12 @@ public readonly record struct Vertex(Vector2 Position, Vector2 Uv, uint Color, V
 /// <param name="Texture">Null draws plain white.</param>
 /// <param name="Clip">In screen pixels, y up; null for the whole screen.</param>
 /// <param name="Opaque">Every pixel it covers comes out fully opaque, so it needs no blending with what lies beneath.</param>
-public readonly record struct DrawCall(Texture? Texture, Material? Material, Rect? Clip, int First, int Count, bool Opaque = false);
+/// <param name="Shrink">
+/// The most texels of its texture that a step of one screen pixel crosses, summed over both directions of the texture: a
+/// bound on what a graphics card takes to choose between a texture and its smaller copy.
+/// </param>
+public readonly record struct DrawCall(
+    Texture? Texture, Material? Material, Rect? Clip, int First, int Count, bool Opaque = false, float Shrink = 0);
 
 /// <summary>
 /// One frame as plain data: triangles in screen pixels, y up, of either winding, in drawing order. What shares the state of an
@@ -103,7 +108,7 @@ public sealed class DrawList
     public void AddTriangle(in Vertex a, in Vertex b, in Vertex c)
     {
         var reach = new Reach(a.Position, a.Position).Add(b.Position).Add(c.Position);
-        Extend(3, reach);
+        Extend(3, reach, Shrink(a, b, c));
         _added.AddRange(a, b, c);
     }
 
@@ -111,7 +116,7 @@ public sealed class DrawList
     public void AddQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
         var reach = new Reach(a.Position, a.Position).Add(b.Position).Add(c.Position).Add(d.Position);
-        Extend(6, reach);
+        Extend(6, reach, MathF.Max(Shrink(a, b, c), Shrink(a, c, d)));
         _added.AddRange(a, b, c, a, c, d);
     }
 
@@ -154,8 +159,9 @@ public sealed class DrawList
         _sorted = false;
     }
 
-    // What is opaque may as well be blended: it never splits a call.
-    private void Extend(int count, Reach reach)
+    // What is opaque may as well be blended, and what shrinks its texture less may as well be filtered as what shrinks it
+    // more: neither splits a call.
+    private void Extend(int count, Reach reach, float shrink)
     {
         if (_state.Clip is { } clip)
             reach = reach.Within(clip);
@@ -172,7 +178,12 @@ public sealed class DrawList
         }
 
         var call = _calls[joined];
-        _calls[joined] = call with { Count = call.Count + count, Opaque = (call.Count == 0 || call.Opaque) && _state.Opaque };
+        _calls[joined] = call with
+        {
+            Count = call.Count + count,
+            Opaque = (call.Count == 0 || call.Opaque) && _state.Opaque,
+            Shrink = MathF.Max(call.Shrink, shrink),
+        };
         if (_pieces is [.., var last] && last.Call == joined)
             _pieces[^1] = last with { Count = last.Count + count };
         else
@@ -186,12 +197,30 @@ public sealed class DrawList
         var state = _state with { Opaque = false };
         for (int i = _calls.Count - 1; i >= 0 && i >= _calls.Count - Lookback; i--)
         {
-            if (_calls[i] with { First = 0, Count = 0, Opaque = false } == state)
+            if (_calls[i] with { First = 0, Count = 0, Opaque = false, Shrink = 0 } == state)
                 return i;
             if (_reaches[i].Overlaps(reach))
                 return -1;
         }
         return -1;
+    }
+
+    /// <summary>How far texels move under a step of one screen pixel across a triangle, as a graphics card may measure it.</summary>
+    private float Shrink(in Vertex a, in Vertex b, in Vertex c)
+    {
+        if (_state.Texture is not { } texture)
+            return 0;
+        var (across, up) = (b.Position - a.Position, c.Position - a.Position);
+        float area = across.X * up.Y - across.Y * up.X;
+        if (area == 0)
+            return 0;
+
+        // The texels' change along the triangle's edges, carried back onto the screen's axes.
+        var texels = new Vector2(texture.Width, texture.Height);
+        var (alongAcross, alongUp) = ((b.Uv - a.Uv) * texels, (c.Uv - a.Uv) * texels);
+        var perX = (alongAcross * up.Y - alongUp * across.Y) / area;
+        var perY = (alongUp * across.X - alongAcross * up.X) / area;
+        return MathF.Max(MathF.Abs(perX.X) + MathF.Abs(perX.Y), MathF.Abs(perY.X) + MathF.Abs(perY.Y));
     }
 
     /// <summary>Lays the vertices out call by call, each call's in the order they came.</summary>

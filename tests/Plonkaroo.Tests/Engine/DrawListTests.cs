@@ -91,6 +91,25 @@ public sealed class DrawListTests : BareEngine
         Assert.Equal([1u, 3, 2, 4, 5, 6], list.Vertices.ToArray().Select(vertex => vertex.Color).Distinct());
     }
 
+    [Theory]
+    [InlineData(32, 0, 2)]
+    [InlineData(128, 0, 0.5f)]
+    [InlineData(32, 45, 2.828f)]
+    [InlineData(-32, 90, 2)]
+    public void ACallKnowsHowManyTexelsAPixelCrossesAtMost(float side, float degrees, float expected)
+    {
+        var list = new DrawList();
+        var turned = Matrix3x2.CreateRotation(degrees * MathF.PI / 180, new Vector2(100, 100));
+        list.Use(Page, null);
+        list.AddRect(Matrix3x2.Identity, new Rect(0, 0, 128, 128), new Rect(0, 0, 1, 1), White);
+        list.AddRect(turned, new Rect(100, 100, side, side), new Rect(0, 0, 1, 1), White);
+        Assert.Equal(expected, Assert.Single(list.Calls.ToArray()).Shrink, 0.01f);
+
+        list.Use(null, null);
+        list.AddRect(Matrix3x2.Identity, new Rect(300, 300, 1, 1), new Rect(0, 0, 1, 1), White);
+        Assert.Equal(0, list.Calls[^1].Shrink);
+    }
+
     [Fact]
     public void AnImageIsOpaqueOnlyWithAnOpaqueSpriteOrNoneAndAtFullAlpha()
     {
