@@ -34,6 +34,7 @@ public sealed class DrawList
     private readonly List<Reach> _reaches = new(256);
     private readonly List<Piece> _pieces = new(1024);
     private readonly List<int> _ends = new(256);
+    private readonly List<int> _moved = new(256);
     private readonly List<Texture> _hidden = [];
     private DrawCall _state;
     private bool _sorted = true;
@@ -103,6 +104,26 @@ public sealed class DrawList
     {
         var plain = material is { Shader: null, Blend: Blend.Normal } ? null : material;
         _state = new DrawCall(texture, plain, Clip, 0, 0, opaque && plain is null);
+    }
+
+    /// <summary>
+    /// What was just drawn covers this area of the screen, in screen pixels, with opaque pixels: what was drawn before wholly
+    /// within it is dropped. Its textures count as hidden, for it shows again soon.
+    /// </summary>
+    public void Hide(Rect area)
+    {
+        var pieces = CollectionsMarshal.AsSpan(_pieces);
+        foreach (ref var piece in pieces)
+        {
+            if (piece.Count == 0 || !piece.Reach.Inside(area))
+                continue;
+            var call = _calls[piece.Call];
+            if (call.Texture is { } texture && !_hidden.Contains(texture))
+                _hidden.Add(texture);
+            _calls[piece.Call] = call with { Count = call.Count - piece.Count };
+            piece = piece with { Count = 0 };
+            _sorted = false;
+        }
     }
 
     public void AddTriangle(in Vertex a, in Vertex b, in Vertex c)
@@ -184,10 +205,10 @@ public sealed class DrawList
             Opaque = (call.Count == 0 || call.Opaque) && _state.Opaque,
             Shrink = MathF.Max(call.Shrink, shrink),
         };
-        if (_pieces is [.., var last] && last.Call == joined)
-            _pieces[^1] = last with { Count = last.Count + count };
+        if (_pieces is [.., var last] && last.Call == joined && last.First + last.Count == _added.Count)
+            _pieces[^1] = last with { Count = last.Count + count, Reach = last.Reach.Add(reach) };
         else
-            _pieces.Add(new Piece(joined, _added.Count, count));
+            _pieces.Add(new Piece(joined, _added.Count, count, reach));
         _sorted = false;
     }
 
@@ -223,35 +244,43 @@ public sealed class DrawList
         return MathF.Max(MathF.Abs(perX.X) + MathF.Abs(perX.Y), MathF.Abs(perY.X) + MathF.Abs(perY.Y));
     }
 
-    /// <summary>Lays the vertices out call by call, each call's in the order they came.</summary>
+    /// <summary>Lays the vertices out call by call, each call's in the order they came, and drops the calls left empty.</summary>
     private void Sort()
     {
         if (_sorted)
             return;
         _sorted = true;
+        _moved.Clear();
         _ends.Clear();
         int first = 0;
         for (int i = 0; i < _calls.Count; i++)
         {
-            _calls[i] = _calls[i] with { First = first };
+            _moved.Add(_calls[i].Count == 0 ? -1 : _ends.Count);
+            if (_calls[i].Count == 0)
+                continue;
+            (_calls[_ends.Count], _reaches[_ends.Count]) = (_calls[i] with { First = first }, _reaches[i]);
             _ends.Add(first);
             first += _calls[i].Count;
         }
+        _calls.RemoveRange(_ends.Count, _calls.Count - _ends.Count);
+        _reaches.RemoveRange(_ends.Count, _reaches.Count - _ends.Count);
+        _pieces.RemoveAll(piece => piece.Count == 0);
 
         _vertices.Clear();
         CollectionsMarshal.SetCount(_vertices, first);
         var from = CollectionsMarshal.AsSpan(_added);
         var into = CollectionsMarshal.AsSpan(_vertices);
         var ends = CollectionsMarshal.AsSpan(_ends);
-        foreach (var piece in _pieces)
+        foreach (ref var piece in CollectionsMarshal.AsSpan(_pieces))
         {
+            piece = piece with { Call = _moved[piece.Call] };
             from.Slice(piece.First, piece.Count).CopyTo(into[ends[piece.Call]..]);
             ends[piece.Call] += piece.Count;
         }
     }
 
     /// <summary>A run of vertices, as they came, that belongs to one call.</summary>
-    private readonly record struct Piece(int Call, int First, int Count);
+    private readonly record struct Piece(int Call, int First, int Count, Reach Reach);
 
     /// <summary>The upright box around what a call covers. Touching counts as overlapping.</summary>
     private readonly record struct Reach(Vector2 Min, Vector2 Max)
@@ -261,6 +290,8 @@ public sealed class DrawList
         public Reach Add(Reach other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 
         public Reach Within(Rect clip) => new(Vector2.Max(Min, clip.Min), Vector2.Min(Max, clip.Max));
+
+        public bool Inside(Rect area) => Min.X >= area.X && Min.Y >= area.Y && Max.X <= area.XMax && Max.Y <= area.YMax;
 
         public bool Overlaps(Reach other) =>
             Min.X <= other.Max.X && other.Min.X <= Max.X && Min.Y <= other.Max.Y && other.Min.Y <= Max.Y;

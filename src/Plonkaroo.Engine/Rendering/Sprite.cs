@@ -21,6 +21,7 @@ public sealed class Sprite
         Shape = [.. (entry.Shape ?? []).Chunk(2).Select(point => new Vector2(point) / PixelsPerUnit)];
         Opaque = entry.Opaque;
         Flat = entry.Flat;
+        OpaqueMiddle = entry.OpaqueMiddle;
     }
 
     public string Name { get; }
@@ -56,6 +57,9 @@ public sealed class Sprite
     /// colour without its texture, which spares a renderer on the processor a lookup at every pixel of a veil.
     /// </summary>
     public uint? Flat { get; }
+
+    /// <summary>Sliced, its middle hides what lies beneath it: see <see cref="DrawList.Hide"/>.</summary>
+    public bool OpaqueMiddle { get; }
 
     public override string ToString() => Name;
 }

@@ -85,7 +85,7 @@ public sealed class Image : Graphic, IShowsSprite
                 uv = new Rect(new Vector2(-TileOffset.X, TileOffset.Y) / size, stretch);
                 break;
             case ImageType.Sliced or ImageType.Tiled when sprite is not null && sprite.Border != Vector4.Zero:
-                NineSlice.Draw(list, toScreen, rect, sprite, color);
+                NineSlice.Draw(list, toScreen, rect, sprite, color, Material is null or { Shader: null, Blend: Blend.Normal });
                 return;
             case ImageType.Fit:
                 rect = Around(rect.Center, size * MathF.Min(stretch.X, stretch.Y));

@@ -3,7 +3,8 @@ namespace Plonkaroo.Engine;
 /// <summary>Stretches a sprite's middle and keeps the shape of its corners.</summary>
 internal static class NineSlice
 {
-    public static void Draw(DrawList list, in Matrix3x2 toScreen, Rect rect, Sprite sprite, uint color)
+    /// <param name="plain">Drawn with neither a shader nor another blending, so that what is opaque hides what lies beneath.</param>
+    public static void Draw(DrawList list, in Matrix3x2 toScreen, Rect rect, Sprite sprite, uint color, bool plain)
     {
         var (low, high) = (new Vector2(sprite.Border.X, sprite.Border.W), new Vector2(sprite.Border.Z, sprite.Border.Y));
         var scale = BorderScale(rect.Size, sprite.Size, low + high);
@@ -24,6 +25,17 @@ internal static class NineSlice
         {
             if (i % 4 < 3 && x[i % 4 + 1] > x[i % 4] && y[i / 4 + 1] > y[i / 4])
                 list.AddQuad(grid[i], grid[i + 1], grid[i + 5], grid[i + 4]);
+        }
+
+        // An upright opaque middle hides what lies wholly beneath it, a pixel in from its edges, where either may own a pixel.
+        if (plain && sprite.OpaqueMiddle && color >> 24 == byte.MaxValue && toScreen is { M12: 0, M21: 0 })
+        {
+            var (a, b) = (Vector2.Transform(innerMin, toScreen), Vector2.Transform(innerMax, toScreen));
+            var area = Rect.Between(Vector2.Min(a, b) + Vector2.One, Vector2.Max(a, b) - Vector2.One);
+            if (list.Clip is { } clip)
+                area = area.Intersect(clip);
+            if (area is { Width: > 0, Height: > 0 })
+                list.Hide(area);
         }
     }
 

@@ -139,6 +139,22 @@ public sealed class ArtBakeTests : IDisposable
     }
 
     [Fact]
+    public void ASlicedSpriteHasAnOpaqueMiddleOnlyIfFilteringReachesNoSeeThroughTexelFromIt()
+    {
+        Sheet("ui/a", """
+            <g data-sprite="panel" data-box="0 0 16 16" data-slice="4 4 4 4"><rect width="16" height="16" rx="3" fill="#0a0"/></g>
+            <g data-sprite="split" data-box="0 0 16 16" data-slice="4 4 4 4">
+              <rect width="3.5" height="16" fill="#0a0"/><rect x="4" width="12" height="16" fill="#0a0"/>
+            </g>
+            <g data-sprite="plain" data-box="0 0 16 16"><rect width="16" height="16" fill="#0a0"/></g>
+            """);
+        Bake();
+
+        AtlasFile atlas = JsonSerializer.Deserialize(File.ReadAllText(Baked("atlases/ui.json")), BakedJson.Default.AtlasFile)!;
+        Assert.Equal(["panel"], atlas.Sprites.Where(sprite => sprite.OpaqueMiddle).Select(sprite => sprite.Name));
+    }
+
+    [Fact]
     public void OnlyASpriteOfOneColourRecordsItPremultiplied()
     {
         Sheet("ui/a", $$"""

@@ -91,6 +91,29 @@ public sealed class DrawListTests : BareEngine
         Assert.Equal([1u, 3, 2, 4, 5, 6], list.Vertices.ToArray().Select(vertex => vertex.Color).Distinct());
     }
 
+    [Fact]
+    public void AnOpaqueAreaDropsWhatWasDrawnWhollyWithinItAndKeepsItsTextureWarm()
+    {
+        var list = new DrawList();
+        var other = new Texture("other", 64, 64);
+        void Add(Texture texture, Rect rect, uint color)
+        {
+            list.Use(texture, null);
+            list.AddRect(Matrix3x2.Identity, rect, new Rect(0, 0, 1, 1), color);
+        }
+
+        Add(Page, new Rect(0, 0, 100, 100), 1);
+        Add(other, new Rect(20, 20, 10, 10), 2);
+        Add(Page, new Rect(40, 40, 10, 10), 3);
+        Add(other, new Rect(90, 90, 20, 20), 4);
+        list.Hide(new Rect(10, 10, 85, 85));
+        Add(other, new Rect(30, 30, 10, 10), 5);
+
+        Assert.Equal([Page, other], list.Calls.ToArray().Select(call => call.Texture));
+        Assert.Equal([1u, 4, 5], list.Vertices.ToArray().Select(vertex => vertex.Color).Distinct());
+        Assert.Equal([other, Page], list.Hidden);
+    }
+
     [Theory]
     [InlineData(32, 0, 2)]
     [InlineData(128, 0, 0.5f)]

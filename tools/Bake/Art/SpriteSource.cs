@@ -78,7 +78,8 @@ public sealed class SpriteSource
     /// <param name="texels">Its premultiplied RGBA texels, as painted.</param>
     public AtlasEntry EntryAt(int page, int x, int y, byte[] texels) => new(
         Name, page, x, y, Size.Width, Size.Height, _scale, -Box.Left / Box.Width, Box.Bottom / Box.Height, _border,
-        _shape?.Select((value, index) => index % 2 == 0 ? value : 0 - value).ToArray(), IsOpaque(texels), FlatColour(texels));
+        _shape?.Select((value, index) => index % 2 == 0 ? value : 0 - value).ToArray(), IsOpaque(texels), FlatColour(texels),
+        HasOpaqueMiddle(texels));
 
     public SourceException Fault(string reason) => SvgSheet.Fault(_element, $"sprite '{Name}': {reason}");
 
@@ -106,6 +107,35 @@ public sealed class SpriteSource
         }
         return texels.Length > 0;
     }
+
+    /// <summary>Whether the middle of a sliced sprite, and the ring of texels around it, are fully opaque.</summary>
+    private bool HasOpaqueMiddle(byte[] texels)
+    {
+        if (_border is not [var left, var top, var right, var bottom])
+        {
+            return false;
+        }
+        var (width, height) = (Size.Width, Size.Height);
+        var (fromX, toX) = (Math.Max(0, Edge(left) - 1), Math.Min(width, width - Edge(right) + 1));
+        var (fromY, toY) = (Math.Max(0, Edge(top) - 1), Math.Min(height, height - Edge(bottom) + 1));
+        if (Edge(left) + Edge(right) >= width || Edge(top) + Edge(bottom) >= height)
+        {
+            return false;
+        }
+        for (int y = fromY; y < toY; y++)
+        {
+            for (int x = fromX; x < toX; x++)
+            {
+                if (texels[(y * width + x) * 4 + 3] != byte.MaxValue)
+                {
+                    return false;
+                }
+            }
+        }
+        return true;
+    }
+
+    private int Edge(float border) => (int)MathF.Round(border * _scale);
 
     /// <summary>The colour of every texel, packed as a vertex's, when they are all the same.</summary>
     private static uint? FlatColour(byte[] texels)

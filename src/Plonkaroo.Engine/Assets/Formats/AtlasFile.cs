@@ -21,6 +21,11 @@ public sealed record AtlasPage(string File, int Width, int Height, bool Alone, b
 /// <param name="Flat">
 /// The one colour of a sprite whose texels are all alike, premultiplied and packed as a vertex's; null for any other sprite.
 /// </param>
+/// <param name="OpaqueMiddle">
+/// The middle of a sliced sprite is fully opaque, and so is the texel around it that filtering reaches: stretched, it hides
+/// whatever lies beneath it.
+/// </param>
 public sealed record AtlasEntry(
     string Name, int Page, int X, int Y, int Width, int Height, float Scale,
-    float PivotX, float PivotY, float[]? Border, float[]? Shape, bool Opaque = false, uint? Flat = null);
+    float PivotX, float PivotY, float[]? Border, float[]? Shape, bool Opaque = false, uint? Flat = null,
+    bool OpaqueMiddle = false);
