@@ -28,6 +28,9 @@ public sealed class DrawList
     /// <summary>How many calls back a triangle may look for one of its own state to join.</summary>
     private const int Lookback = 32;
 
+    /// <summary>An opaque area of at least this share of the screen cuts itself out of the rectangles beneath it.</summary>
+    private const int CuttingShare = 16;
+
     private readonly List<Vertex> _added = new(16384);
     private readonly List<Vertex> _vertices = new(16384);
     private readonly List<DrawCall> _calls = new(256);
@@ -108,21 +111,30 @@ public sealed class DrawList
 
     /// <summary>
     /// What was just drawn covers this area of the screen, in screen pixels, with opaque pixels: what was drawn before wholly
-    /// within it is dropped. Its textures count as hidden, for it shows again soon.
+    /// within it is dropped, and a large area also cuts itself out of the upright rectangles that it lies across, a backdrop
+    /// or a veil. The textures of what goes count as hidden, for they show again soon.
     /// </summary>
     public void Hide(Rect area)
     {
-        var pieces = CollectionsMarshal.AsSpan(_pieces);
-        foreach (ref var piece in pieces)
+        bool cuts = area.Width * area.Height * CuttingShare >= Screen.Width * Screen.Height;
+        for (int i = 0; i < _pieces.Count; i++)
         {
-            if (piece.Count == 0 || !piece.Reach.Inside(area))
+            var piece = _pieces[i];
+            if (piece.Count == 0 || !piece.Reach.Overlaps(area))
                 continue;
-            var call = _calls[piece.Call];
-            if (call.Texture is { } texture && !_hidden.Contains(texture))
-                _hidden.Add(texture);
-            _calls[piece.Call] = call with { Count = call.Count - piece.Count };
-            piece = piece with { Count = 0 };
-            _sorted = false;
+            if (piece.Reach.Inside(area))
+            {
+                var call = _calls[piece.Call];
+                if (call.Texture is { } texture && !_hidden.Contains(texture))
+                    _hidden.Add(texture);
+                _calls[piece.Call] = call with { Count = call.Count - piece.Count };
+                _pieces[i] = piece with { Count = 0 };
+                _sorted = false;
+            }
+            else if (cuts && piece.Count == 6)
+            {
+                i += Cut(i, area) - 1;
+            }
         }
     }
 
@@ -226,6 +238,56 @@ public sealed class DrawList
         return -1;
     }
 
+    /// <summary>
+    /// Replaces a piece that is one upright rectangle of one colour with the parts of it that lie outside the area, their
+    /// texture coordinates where they were.
+    /// </summary>
+    /// <returns>How many pieces stand in its place.</returns>
+    private int Cut(int index, Rect area)
+    {
+        var piece = _pieces[index];
+        var quad = CollectionsMarshal.AsSpan(_added).Slice(piece.First, 6);
+        var (a, b, c, d) = (quad[0], quad[1], quad[2], quad[5]);
+        bool upright = quad[3] == a && quad[4] == c && a.Position.Y == b.Position.Y && b.Position.X == c.Position.X
+            && c.Position.Y == d.Position.Y && d.Position.X == a.Position.X && a.Position.X != b.Position.X && a.Position.Y != d.Position.Y;
+        bool alike = (b.Color, b.Data) == (a.Color, a.Data) && (c.Color, c.Data) == (a.Color, a.Data) && (d.Color, d.Data) == (a.Color, a.Data);
+        var whole = Rect.Between(Vector2.Min(a.Position, c.Position), Vector2.Max(a.Position, c.Position));
+        var hidden = whole.Intersect(area);
+        if (!upright || !alike || hidden.Width <= 0 || hidden.Height <= 0)
+            return 1;
+
+        Span<Rect> parts = stackalloc Rect[4];
+        int count = 0;
+        if (hidden.Y > whole.Y)
+            parts[count++] = Rect.Between(whole.Min, new Vector2(whole.XMax, hidden.Y));
+        if (hidden.YMax < whole.YMax)
+            parts[count++] = Rect.Between(new Vector2(whole.X, hidden.YMax), whole.Max);
+        if (hidden.X > whole.X)
+            parts[count++] = Rect.Between(new Vector2(whole.X, hidden.Y), new Vector2(hidden.X, hidden.YMax));
+        if (hidden.XMax < whole.XMax)
+            parts[count++] = Rect.Between(new Vector2(hidden.XMax, hidden.Y), new Vector2(whole.XMax, hidden.YMax));
+
+        Vertex At(float x, float y) => a with
+        {
+            Position = new Vector2(x, y),
+            Uv = a.Uv + (x - a.Position.X) / (b.Position.X - a.Position.X) * (b.Uv - a.Uv)
+                + (y - a.Position.Y) / (d.Position.Y - a.Position.Y) * (d.Uv - a.Uv),
+        };
+
+        var call = _calls[piece.Call];
+        _calls[piece.Call] = call with { Count = call.Count + 6 * (count - 1) };
+        _pieces.RemoveAt(index);
+        foreach (var part in parts[..count])
+        {
+            var (low, high) = (At(part.X, part.Y), At(part.XMax, part.YMax));
+            var (right, up) = (At(part.XMax, part.Y), At(part.X, part.YMax));
+            _pieces.Insert(index++, new Piece(piece.Call, _added.Count, 6, new Reach(part.Min, part.Max)));
+            _added.AddRange(low, right, high, low, high, up);
+        }
+        _sorted = false;
+        return count;
+    }
+
     /// <summary>How far texels move under a step of one screen pixel across a triangle, as a graphics card may measure it.</summary>
     private float Shrink(in Vertex a, in Vertex b, in Vertex c)
     {
@@ -290,6 +352,8 @@ public sealed class DrawList
         public Reach Add(Reach other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 
         public Reach Within(Rect clip) => new(Vector2.Max(Min, clip.Min), Vector2.Min(Max, clip.Max));
+
+        public bool Overlaps(Rect area) => Min.X < area.XMax && area.X < Max.X && Min.Y < area.YMax && area.Y < Max.Y;
 
         public bool Inside(Rect area) => Min.X >= area.X && Min.Y >= area.Y && Max.X <= area.XMax && Max.Y <= area.YMax;
 

@@ -115,6 +115,26 @@ public sealed class DrawListTests : BareEngine
     }
 
     [Theory]
+    [InlineData(100, 100, 400, 600, 24)]
+    [InlineData(0, 100, 720, 600, 12)]
+    [InlineData(100, 100, 100, 100, 6)]
+    public void ALargeOpaqueAreaCutsItselfOutOfARectangleBeneathIt(float x, float y, float width, float height, int vertices)
+    {
+        var list = new DrawList();
+        list.Use(Backdrop, null);
+        list.AddRect(Matrix3x2.Identity, Whole, new Rect(0, 0, 1, 1), White);
+        var area = new Rect(x, y, width, height);
+        list.Hide(area);
+
+        Assert.Equal(vertices, Assert.Single(list.Calls.ToArray()).Count);
+        foreach (var vertex in list.Vertices)
+        {
+            Assert.Equal(new Vector2(vertex.Position.X / 720, 1 - vertex.Position.Y / 1280), vertex.Uv);
+            Assert.False(vertices > 6 && area.Contains(vertex.Position) && vertex.Position.X > x && vertex.Position.Y > y);
+        }
+    }
+
+    [Theory]
     [InlineData(32, 0, 2)]
     [InlineData(128, 0, 0.5f)]
     [InlineData(32, 45, 2.828f)]
