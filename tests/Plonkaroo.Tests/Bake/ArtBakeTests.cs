@@ -55,25 +55,6 @@ public sealed class ArtBakeTests : IDisposable
         });
     }
 
-    [Theory]
-    [InlineData("", 2)]
-    [InlineData(" data-page='2048'", 1)]
-    [InlineData(" data-page='4096'", 0)]
-    public void ASheetMayAskForLargerPages(string root, int pages)
-    {
-        const string Square = """<rect width="500" height="500"/>""";
-        Sheet("ui/a", $"""<g data-sprite="a" data-box="0 0 500 500">{Square}</g><g data-sprite="b" data-box="0 0 500 500">{Square}</g>""", root);
-
-        if (pages == 0)
-        {
-            Assert.Contains("data-page", Assert.Single(SourceException.Within(Record.Exception(Bake))).Message);
-            return;
-        }
-        Bake();
-        AtlasFile atlas = JsonSerializer.Deserialize(File.ReadAllText(Baked("atlases/ui.json")), BakedJson.Default.AtlasFile)!;
-        Assert.Equal(pages, atlas.Pages.Length);
-    }
-
     [Fact]
     public void OnlyWhatChangedIsBakedAgainAndWhatWasRemovedGoes()
     {
@@ -200,7 +181,7 @@ public sealed class ArtBakeTests : IDisposable
 
     private string Baked(string file) => Path.GetFullPath(file, _repository.Content);
 
-    private void Sheet(string name, string body, string root = "") => WholeFile.Write(
+    private void Sheet(string name, string body) => WholeFile.Write(
         Path.Combine(_repository.Assets, "art", name + ".svg"),
-        System.Text.Encoding.UTF8.GetBytes($"""<svg xmlns="http://www.w3.org/2000/svg"{root}>{body}</svg>"""));
+        System.Text.Encoding.UTF8.GetBytes($"""<svg xmlns="http://www.w3.org/2000/svg">{body}</svg>"""));
 }

@@ -11,9 +11,7 @@ namespace Plonkaroo.Bake.Art;
 /// </summary>
 public static class AtlasWriter
 {
-    public const int LargestPage = 2048;
-
-    public const int LargestSprite = LargestPage - 2 * Padding;
+    public const int LargestSprite = 2048 - 2 * Padding;
 
     /// <summary>A sprite's edge is repeated this far, so that filtering never reaches a neighbour, also at half size.</summary>
     private const int Padding = 2;
@@ -32,8 +30,7 @@ public static class AtlasWriter
         foreach (var sheet in painted.Where(one => !one.Sprite.Alone).GroupBy(one => one.Sprite.Sheet, (_, all) => all.ToArray()))
         {
             (SKSizeI[] sizes, Placement[] places) = PagePacker.Pack(
-                [.. sheet.Select(one => CellOf(one.Sprite.Size))], groupOf: index => $"{sheet[index].Sprite.SeriesNumber}",
-                side: sheet[0].Sprite.PageSide);
+                [.. sheet.Select(one => CellOf(one.Sprite.Size))], groupOf: index => $"{sheet[index].Sprite.SeriesNumber}");
             foreach ((int page, SKSizeI size) in sizes.Index())
             {
                 byte[] canvas = new byte[size.Width * size.Height * sizeof(uint)];

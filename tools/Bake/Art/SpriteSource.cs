@@ -20,7 +20,6 @@ public sealed class SpriteSource
     {
         _element = element;
         Sheet = sheet.Path;
-        PageSide = sheet.PageSide;
         Name = element.Attribute("data-sprite")!.Value;
         float[] box = Numbers("data-box", "x y w h", all => all is [_, _, > 0, > 0]) ?? throw Fault("data-box is missing");
         Box = SKRect.Create(box[0], box[1], box[2], box[3]);
@@ -55,8 +54,6 @@ public sealed class SpriteSource
     public string Name { get; }
 
     public string Sheet { get; }
-
-    public int PageSide { get; }
 
     /// <summary>Null for a sprite that is no member of a series.</summary>
     public int? SeriesNumber => SpriteSeries.NumberOf(_element);

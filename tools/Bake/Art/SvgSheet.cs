@@ -30,9 +30,6 @@ public sealed partial class SvgSheet
         {
             throw Fault(_root, $"the root must be <svg xmlns=\"{Svg}\">");
         }
-        PageSide = _root.Attribute("data-page")?.Value is not { } side ? PagePacker.PageSize
-            : int.TryParse(side, out int texels) && texels is >= PagePacker.PageSize and <= AtlasWriter.LargestPage ? texels
-            : throw Fault(_root, $"data-page must be a side in texels from {PagePacker.PageSize} to {AtlasWriter.LargestPage}");
         SpriteSeries.Unroll(_root);
         foreach (XElement element in _root.Descendants())
         {
@@ -41,9 +38,6 @@ public sealed partial class SvgSheet
     }
 
     public string Path { get; }
-
-    /// <summary>The largest side of its pages: larger for a sheet whose sprites are all seen together, so that fewer pages hold them.</summary>
-    public int PageSide { get; }
 
     public IEnumerable<XElement> Sprites => _root.Elements().Where(element => element.Attribute("data-sprite") != null);
 

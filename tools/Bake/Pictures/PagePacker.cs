@@ -5,7 +5,7 @@ namespace Plonkaroo.Bake;
 /// <summary>Places rectangles on as few pages as it can, each as high up as it fits, and crops the pages to what they hold.</summary>
 public sealed class PagePacker(SKSizeI limit)
 {
-    /// <summary>A page of this side loads within a frame. Only a larger rectangle, or a sheet that asks, makes a larger page.</summary>
+    /// <summary>A page of this side loads within a frame. Only a larger rectangle makes a larger page.</summary>
     public const int PageSize = 1024;
 
     private const int Narrowing = 32;
