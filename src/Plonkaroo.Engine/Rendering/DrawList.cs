@@ -61,7 +61,7 @@ public sealed class DrawList
         }
     }
 
-    /// <summary>The textures of what was dropped because a picture over the whole screen hides it. They show again soon.</summary>
+    /// <summary>The textures of what was dropped because something opaque drawn after it hides it. They show again soon.</summary>
     public IReadOnlyList<Texture> Hidden => _hidden;
 
     public Color Background { get; set; }
