@@ -41,9 +41,13 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public Texture Source { get; }
 
+    /// <summary>The frame that last drew it, or that it was last asked for in.</summary>
     public long LastUsed { get; set; }
 
-    /// <summary>On the GPU, at four bytes a texel.</summary>
+    /// <summary>The last frame in which it was asked for ahead of being drawn.</summary>
+    public long AskedFor { get; set; } = long.MinValue;
+
+    /// <summary>On the GPU, with the half-size copy of a page.</summary>
     public long Bytes { get; }
 
     /// <summary>Whether <see cref="Upload"/> would not wait for the picture.</summary>
@@ -52,8 +56,11 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>On the GPU, or found unreadable.</summary>
     public bool IsUploaded => _decoding is null;
 
-    public static long BytesOf(Texture source, bool halvePages) =>
-        (long)source.Width * source.Height * (!source.IsAtlasPage ? 4 : halvePages ? 1 : 5);
+    public static long BytesOf(Texture source, bool halvePages)
+    {
+        long bytes = (long)source.Width * source.Height * source.BytesPerTexel;
+        return !source.IsAtlasPage ? bytes : halvePages ? bytes / 4 : bytes * 5 / 4;
+    }
 
     private bool HasHalfCopy => _texture.Mipmaps > 1;
 

@@ -11,8 +11,11 @@ internal sealed class TextureCache : IDisposable
 {
     private const int IdleFrames = 300;
 
-    /// <summary>Only a frame that draws more than this keeps more. A software renderer's textures are the process's memory.</summary>
-    private const long BudgetBytes = 64_000_000;
+    /// <summary>
+    /// Only what a frame draws, and what is asked for ahead of it, goes beyond this. A software renderer's textures are the
+    /// process's memory.
+    /// </summary>
+    private const long BudgetBytes = 56_000_000;
 
     /// <summary>Up to this height of the screen, atlas pages at half size are as sharp, in a quarter of the memory.</summary>
     private const int SmallScreen = 1080;
@@ -23,9 +26,9 @@ internal sealed class TextureCache : IDisposable
     private readonly Dictionary<string, GpuTexture> _entries = [];
     private long _frame;
     private long _drawnFrame = -1;
-    /// <summary>What the last frame drew, and what has been asked for ahead since.</summary>
-    private long _usedBytes;
     private bool _halved;
+    /// <summary>The seconds that the last upload ahead took for each byte.</summary>
+    private double _uploadPace;
 
     public long ResidentBytes { get; private set; }
 
@@ -42,16 +45,18 @@ internal sealed class TextureCache : IDisposable
 
     /// <summary>
     /// Whether a texture can be drawn at no cost. If not, it is decoded in the background and uploaded in the next frames,
-    /// a little in each. While no frame is drawn, or when there is no room for it, every texture counts as ready: the frame
-    /// that draws it will bring it.
+    /// a little in each, and it stays while it is asked for. While no frame is drawn, every texture counts as ready: the
+    /// frame that draws it will bring it.
     /// </summary>
     public bool IsReady(Texture texture)
     {
         if (Time.Frame - _drawnFrame is not (0 or 1))
             return true;
-        if (!_entries.ContainsKey(texture.File) && !MakeRoom(GpuTexture.BytesOf(texture, _halved)))
-            return true;
-        return Touch(texture).IsUploaded;
+        if (!_entries.ContainsKey(texture.File))
+            MakeRoom(GpuTexture.BytesOf(texture, _halved));
+        var entry = Touch(texture);
+        entry.AskedFor = _frame;
+        return entry.IsUploaded;
     }
 
     /// <summary>Starts on every picture that the frame lacks, so that they are decoded side by side, and makes room for them.</summary>
@@ -64,7 +69,6 @@ internal sealed class TextureCache : IDisposable
         _halved = small;
         _drawnFrame = Time.Frame;
 
-        _usedBytes = 0;
         foreach (ref readonly var call in list.Calls)
         {
             if (call.Texture is { } texture)
@@ -97,13 +101,10 @@ internal sealed class TextureCache : IDisposable
     }
 
     // Room is made as the frame that draws it would make it, from what the last frame did not draw and nobody asked for.
-    private bool MakeRoom(long bytes)
+    private void MakeRoom(long bytes)
     {
-        if (_usedBytes + bytes > BudgetBytes)
-            return false;
         while (ResidentBytes + bytes > BudgetBytes && LongestUnused() is { } unused)
             Drop(unused);
-        return ResidentBytes + bytes <= BudgetBytes;
     }
 
     private GpuTexture Touch(Texture texture)
@@ -113,31 +114,37 @@ internal sealed class TextureCache : IDisposable
             _entries[texture.File] = entry = new GpuTexture(texture, _halved);
             ResidentBytes += entry.Bytes;
         }
-        if (entry.LastUsed != _frame)
-            _usedBytes += entry.Bytes;
         entry.LastUsed = _frame;
         return entry;
     }
 
+    // One picture goes up in every frame that has one waiting, and another only if the last upload's pace says it fits in
+    // the time that is left. A page takes several milliseconds on a renderer on the processor, and cannot be split.
     private void UploadAhead()
     {
         long start = Stopwatch.GetTimestamp();
+        bool uploaded = false;
         foreach (var entry in _entries.Values)
         {
-            if (Stopwatch.GetElapsedTime(start) > AheadTime)
+            if (entry.IsUploaded || !entry.IsDecoded)
+                continue;
+            if (uploaded && Stopwatch.GetElapsedTime(start) + TimeSpan.FromSeconds(entry.Bytes * _uploadPace) > AheadTime)
                 return;
-            if (!entry.IsUploaded && entry.IsDecoded)
-                entry.Upload();
+            long before = Stopwatch.GetTimestamp();
+            entry.Upload();
+            _uploadPace = Stopwatch.GetElapsedTime(before).TotalSeconds / entry.Bytes;
+            uploaded = true;
         }
     }
 
-    // What is on its way for the next frames stays, or it would be asked for and dropped again and again.
+    // What was asked for since the last frame stays, or it would be asked for and dropped again and again before the frame
+    // that draws it.
     private GpuTexture? LongestUnused()
     {
         GpuTexture? oldest = null;
         foreach (var entry in _entries.Values)
         {
-            if (entry.LastUsed < (oldest?.LastUsed ?? _frame) && (entry.IsUploaded || entry.LastUsed < _frame - 1))
+            if (entry.LastUsed < (oldest?.LastUsed ?? _frame) && entry.AskedFor < _frame - 1)
                 oldest = entry;
         }
         return oldest;

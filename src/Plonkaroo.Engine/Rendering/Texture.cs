@@ -19,6 +19,9 @@ public sealed class Texture(string file, int width, int height, bool repeat = fa
     /// <summary>Holds many sprites, drawn finer than a small window shows and padded so that it can be halved once.</summary>
     public bool IsAtlasPage { get; init; }
 
+    /// <summary>On the GPU: four for colour, one for a grey picture such as a typeface's distance fields.</summary>
+    public int BytesPerTexel { get; init; } = 4;
+
     /// <summary>The pixels that the game writes, for a texture that is not read from a file.</summary>
     public LiveTexture? Live { get; init; }
 

@@ -14,7 +14,7 @@ public sealed class Typeface
     public Typeface(FontFile file)
     {
         File = file;
-        Texture = new Texture(file.File, file.Width, file.Height);
+        Texture = new Texture(file.File, file.Width, file.Height) { BytesPerTexel = 1 };
         _glyphs = file.Glyphs.ToDictionary(glyph => glyph.Code);
         _box = _glyphs[0];
         foreach (var pair in file.Kerning)

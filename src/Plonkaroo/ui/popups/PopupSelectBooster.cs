@@ -36,6 +36,7 @@ public sealed class PopupSelectBooster : HidablePopup
             cell.setPrice(Global.BOOSTER_PRICES[index]);
             cell.updateAndDisplay();
         }
+        _openWhenReady();
 
         if (player.tuto_boosters)
             return;
