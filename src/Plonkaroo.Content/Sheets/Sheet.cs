@@ -45,12 +45,10 @@ public abstract class Sheet(Action<bool> closed) : Component
 
     protected override void OnCreate()
     {
-        Fade.TweenAlpha(1, FadeSeconds).Unscaled();
-        if (Node.TryGet<PanelZoom>() is { } zoom)
-        {
-            Tween.To(() => SmallZoom, amount => zoom.Amount = amount, 1, OpenSeconds)
-                .SetEase(Ease.OutBack).SetTarget(zoom).Unscaled();
-        }
+        if (Assets.TextureReady is null)
+            Open();
+        else
+            StartRoutine(OpenWhenReady());
     }
 
     // A popup that the game opens while the sheet waits, such as a new day's calendar, goes behind it: the game stands still
@@ -74,6 +72,26 @@ public abstract class Sheet(Action<bool> closed) : Component
     protected override void OnDisable() => ManagerInput.instance?.m_interactable = true;
 
     protected override void OnDestroy() => Answer(false);
+
+    private void Open()
+    {
+        Fade.TweenAlpha(1, FadeSeconds).Unscaled();
+        if (Node.TryGet<PanelZoom>() is { } zoom)
+        {
+            Tween.To(() => SmallZoom, amount => zoom.Amount = amount, 1, OpenSeconds)
+                .SetEase(Ease.OutBack).SetTarget(zoom).Unscaled();
+        }
+    }
+
+    // In a window the sheet stays unseen until its pictures are on the GPU, where they go a little in each frame: a sheet
+    // over the whole screen brings many at once.
+    private IEnumerator<Wait> OpenWhenReady()
+    {
+        yield return Wait.NextFrame;
+        yield return Wait.ReadyToDraw(() => _closed is null || Assets.IsReadyToDraw(Node));
+        if (_closed is not null)
+            Open();
+    }
 
     private void Answer(bool accepted)
     {
