@@ -33,16 +33,6 @@ public sealed class Bench(PixelSize size, string program) : IDisposable
         return _folders[^1].FullName;
     }
 
-    /// <summary>The median milliseconds of the bare window's frame, as the machine is now.</summary>
-    public double BareFrame()
-    {
-        _ = Viewer;
-        var backdrop = BareWindow.LoadBackdrop(_backdrop);
-        double median = MedianMilliseconds(() => BareWindow.DrawFrame(backdrop), WarmUpFrames, MeasuredFrames);
-        Raylib.UnloadTexture(backdrop);
-        return median;
-    }
-
     /// <summary>The median milliseconds of a whole frame: stepped, drawn and shown.</summary>
     /// <param name="frame">Runs one frame of the driver.</param>
     public double MedianFrame(Action frame, int warmUp = WarmUpFrames, int measured = MeasuredFrames) =>
