@@ -45,6 +45,16 @@ public sealed class ArtBakeTests : IDisposable
     }
 
     [Fact]
+    public void APageThatWouldHaveASideOfAPowerOfTwoIsALittleLarger()
+    {
+        Sheet("ui/a", """<g data-sprite="square" data-box="0 0 14 7"><rect width="14" height="7" fill="#0f0"/></g>""");
+        Bake();
+
+        AtlasFile atlas = JsonSerializer.Deserialize(File.ReadAllText(Baked("atlases/ui.json")), BakedJson.Default.AtlasFile)!;
+        Assert.Equal((34, 18), (atlas.Pages[0].Width, atlas.Pages[0].Height));
+    }
+
+    [Fact]
     public void TheWindowLibraryReadsBackEveryTexelOfAPage()
     {
         byte[] levels = [0, 1, 6, 30, 255];

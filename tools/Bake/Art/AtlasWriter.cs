@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 using System.Text.Json;
 using Plonkaroo.Engine.Formats;
@@ -31,7 +32,7 @@ public static class AtlasWriter
         {
             (SKSizeI[] sizes, Placement[] places) = PagePacker.Pack(
                 [.. sheet.Select(one => CellOf(one.Sprite.Size))], groupOf: index => $"{sheet[index].Sprite.SeriesNumber}");
-            foreach ((int page, SKSizeI size) in sizes.Index())
+            foreach ((int page, SKSizeI size) in sizes.Select(OffPowersOfTwo).Index())
             {
                 byte[] canvas = new byte[size.Width * size.Height * sizeof(uint)];
                 foreach (((SpriteSource sprite, byte[] texels), Placement place) in sheet.Zip(places))
@@ -58,6 +59,14 @@ public static class AtlasWriter
 
     /// <summary>Even measures keep each cell on whole texels of the half-size copy of the page.</summary>
     private static SKSizeI CellOf(SKSizeI size) => new((size.Width + 2 * Padding + 1) & ~1, (size.Height + 2 * Padding + 1) & ~1);
+
+    /// <summary>
+    /// A renderer on the processor compiles each shader again for a texture with a side that is a power of two, as it does for
+    /// one without: a page a little larger than one is one kind fewer to compile for.
+    /// </summary>
+    private static SKSizeI OffPowersOfTwo(SKSizeI size) => new(OffPowerOfTwo(size.Width), OffPowerOfTwo(size.Height));
+
+    private static int OffPowerOfTwo(int side) => BitOperations.IsPow2(side) ? side + 2 : side;
 
     private static void Stamp(byte[] sprite, SKSizeI size, byte[] page, int pageWidth, Placement place)
     {
