@@ -54,6 +54,7 @@ public sealed class GameLoop(Window window, GpuRenderer renderer, ScreenSaver sc
         var loop = new GameLoop(window, renderer, screenSaver);
         loop.Turn();
         EngineLog.Info(FirstFrameLine);
+        renderer.CompileShaders();
         // The icon can wait until there is something to see.
         if (Assets.FindSprite("app_icon") is { } icon)
             window.SetIcon(Assets.PathOf(icon.Texture.File));

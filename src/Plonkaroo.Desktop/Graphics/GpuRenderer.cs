@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 using Color = Plonkaroo.Engine.Color;
 using DrawCall = Plonkaroo.Engine.DrawCall;
@@ -9,6 +10,7 @@ namespace Plonkaroo.Desktop;
 public sealed class GpuRenderer : IDisposable
 {
     private const uint WindowFramebuffer = 0;
+    private const int SurroundVertices = 6;
 
     private static readonly Color Border = Color.Hex(0x150b24);
 
@@ -18,7 +20,10 @@ public sealed class GpuRenderer : IDisposable
     private readonly TextureCache _textures = new();
     private readonly Dictionary<string, ShaderProgram> _shaders = [];
     private readonly VertexBuffer _vertices = new();
-    private readonly Vertex[] _surround = new Vertex[6];
+    private readonly WarmUp _warmUp = new();
+
+    /// <summary>What follows the frame's own vertices: the backdrop over the window, and a triangle of no size.</summary>
+    private readonly Vertex[] _tail = new Vertex[SurroundVertices + 3];
     private readonly Func<Texture, bool> _textureReady;
     private ShaderProgram? _untextured;
 
@@ -38,12 +43,18 @@ public sealed class GpuRenderer : IDisposable
         return target.SaveAsync(path);
     }
 
-    /// <summary>Compiles every shader now, which spares a hitch later and finds a wrong one at once.</summary>
+    /// <summary>
+    /// Compiles every shader now, which spares a hitch later and finds a wrong one at once, and has the window's next frames
+    /// draw each with every kind of texture, for a renderer on the processor that compiles each pairing as it is first drawn.
+    /// </summary>
     public void CompileShaders()
     {
         string folder = Assets.PathOf("shaders");
-        foreach (string file in Directory.Exists(folder) ? Directory.GetFiles(folder, "*.frag") : [])
-            ShaderOf(Path.GetFileNameWithoutExtension(file));
+        string[] files = Directory.Exists(folder) ? Directory.GetFiles(folder, "*.frag") : [];
+        string[] names = [.. files.Select(file => Path.GetFileNameWithoutExtension(file))];
+        foreach (string name in names)
+            ShaderOf(name);
+        _warmUp.Add(names);
     }
 
     public void Dispose()
@@ -59,16 +70,18 @@ public sealed class GpuRenderer : IDisposable
 
     private void Submit(DrawList list, uint framebuffer, Letterbox place, PixelSize window)
     {
-        _textures.BeginFrame(list);
+        bool onWindow = framebuffer == WindowFramebuffer;
+        _textures.BeginFrame(list, onWindow ? _warmUp.Textures : []);
         bool bordered = place is not { X: 0, Y: 0 };
-        var surround = bordered && list.Surround is { } backdrop ? Cover(backdrop, window) : [];
-        _vertices.Fill(list.Vertices, surround);
+        if (bordered && list.Surround is { } backdrop)
+            Cover(backdrop, window);
+        _vertices.Fill(list.Vertices, _tail);
         Rlgl.DisableBackfaceCulling();
         DrawInto(framebuffer, place);
         if (bordered)
         {
             Clear(Border);
-            if (list.Surround is { } shown && !surround.IsEmpty)
+            if (list.Surround is { } shown)
                 DrawSurround(shown, list.Vertices.Length, framebuffer, place, window);
             ClipTo(Screen.SafeArea, place);
         }
@@ -86,6 +99,10 @@ public sealed class GpuRenderer : IDisposable
             if (i == 0)
                 Gl.Flush();
         }
+
+        long start = Stopwatch.GetTimestamp();
+        while (onWindow && _warmUp.TryTake(start, out var pairing))
+            Draw(pairing with { First = list.Vertices.Length + SurroundVertices, Count = 3 }, pixelsPerPixel: 1);
 
         Rlgl.EnableColorBlend();
         DrawInto(WindowFramebuffer, place);
@@ -110,7 +127,7 @@ public sealed class GpuRenderer : IDisposable
     }
 
     /// <summary>The backdrop over the whole window, keeping its shape, as two triangles.</summary>
-    private ReadOnlySpan<Vertex> Cover(Surround backdrop, PixelSize window)
+    private void Cover(Surround backdrop, PixelSize window)
     {
         var room = window.ToVector();
         var size = backdrop.Sprite.Size * MathF.Max(room.X / backdrop.Sprite.Size.X, room.Y / backdrop.Sprite.Size.Y);
@@ -119,8 +136,7 @@ public sealed class GpuRenderer : IDisposable
         uint color = (backdrop.Color * SurroundShade).Pack();
         var (a, b) = (new Vertex(low, new Vector2(uv.X, uv.YMax), color), new Vertex(new Vector2(high.X, low.Y), uv.Max, color));
         var (c, d) = (new Vertex(high, new Vector2(uv.XMax, uv.Y), color), new Vertex(new Vector2(low.X, high.Y), uv.Min, color));
-        (_surround[0], _surround[1], _surround[2], _surround[3], _surround[4], _surround[5]) = (a, b, c, a, c, d);
-        return _surround;
+        (_tail[0], _tail[1], _tail[2], _tail[3], _tail[4], _tail[5]) = (a, b, c, a, c, d);
     }
 
     /// <summary>
@@ -154,7 +170,7 @@ public sealed class GpuRenderer : IDisposable
             if (width <= 0 || height <= 0)
                 continue;
             Rlgl.Scissor(x, y, width, height);
-            _vertices.Draw(first, _surround.Length);
+            _vertices.Draw(first, SurroundVertices);
         }
 
         Gl.SetTextureParameter(Gl.MinFilter, filters.Min);

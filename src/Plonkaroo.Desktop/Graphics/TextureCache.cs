@@ -60,7 +60,8 @@ internal sealed class TextureCache : IDisposable
     }
 
     /// <summary>Starts on every picture that the frame lacks, so that they are decoded side by side, and makes room for them.</summary>
-    public void BeginFrame(DrawList list)
+    /// <param name="more">What the frame draws beside its list.</param>
+    public void BeginFrame(DrawList list, ReadOnlySpan<Texture> more)
     {
         _frame++;
         bool small = Screen.Height <= SmallScreen;
@@ -74,6 +75,8 @@ internal sealed class TextureCache : IDisposable
             if (call.Texture is { } texture)
                 Touch(texture);
         }
+        foreach (var texture in more)
+            Touch(texture);
 
         // The border shows the backdrop in front, even one that a picture over the whole screen has since hidden.
         if (list.Surround is { } surround)
