@@ -11,6 +11,9 @@ internal sealed class TextureCache : IDisposable
 {
     private const int IdleFrames = 300;
 
+    /// <summary>How long what was asked for stays beyond the budget, in frames: about a second.</summary>
+    private const int AskedFrames = 60;
+
     /// <summary>
     /// Only what a frame draws, and what is asked for ahead of it, goes beyond this. A software renderer's textures are the
     /// process's memory.
@@ -45,8 +48,8 @@ internal sealed class TextureCache : IDisposable
 
     /// <summary>
     /// Whether a texture can be drawn at no cost. If not, it is decoded in the background and uploaded in the next frames,
-    /// a little in each, and it stays while it is asked for. While no frame is drawn, every texture counts as ready: the
-    /// frame that draws it will bring it.
+    /// a little in each, and it stays while it is asked for and a while after. While no frame is drawn, every texture counts
+    /// as ready: the frame that draws it will bring it.
     /// </summary>
     public bool IsReady(Texture texture)
     {
@@ -140,14 +143,14 @@ internal sealed class TextureCache : IDisposable
         }
     }
 
-    // What was asked for since the last frame stays, or it would be asked for and dropped again and again before the frame
-    // that draws it.
+    // What was asked for lately stays, or it would be asked for and dropped again and again before the frame that draws it.
+    // One that asks stops once all is there, and what it waited for may show only after another popup has faded out.
     private GpuTexture? LongestUnused()
     {
         GpuTexture? oldest = null;
         foreach (var entry in _entries.Values)
         {
-            if (entry.LastUsed < (oldest?.LastUsed ?? _frame) && entry.AskedFor < _frame - 1)
+            if (entry.LastUsed < (oldest?.LastUsed ?? _frame) && entry.AskedFor < _frame - AskedFrames)
                 oldest = entry;
         }
         return oldest;
