@@ -11,8 +11,8 @@ internal sealed class TextureCache : IDisposable
 {
     private const int IdleFrames = 300;
 
-    /// <summary>How long what was asked for stays beyond the budget, in frames: about a second.</summary>
-    private const int AskedFrames = 60;
+    /// <summary>How long what was asked for stays beyond the budget, in frames: about two seconds.</summary>
+    private const int AskedFrames = 120;
 
     /// <summary>
     /// Only what a frame draws, and what is asked for ahead of it, goes beyond this. A software renderer's textures are the
@@ -30,6 +30,7 @@ internal sealed class TextureCache : IDisposable
     private long _frame;
     private long _drawnFrame = -1;
     private bool _halved;
+
     /// <summary>The seconds that the last upload ahead took for each byte.</summary>
     private double _uploadPace;
 
