@@ -3,7 +3,7 @@ using Plonkaroo.Desktop;
 using Plonkaroo.Playtest;
 
 /// <summary>
-/// Puts a component into the real program, which has no door for it: a <see cref="Pilot"/> or a <see cref="Claimer"/> when its
+/// Puts a component into the real program, which has no door for it: a <see cref="Pilot"/>, a <see cref="Claimer"/> or a <see cref="GiftTaker"/> when its
 /// variable is set, else a <see cref="Saver"/>. The runtime calls this, by its name and outside any namespace, before the entry point of a process whose
 /// DOTNET_STARTUP_HOOKS names this assembly.
 /// </summary>
@@ -19,6 +19,8 @@ internal static class StartupHook
             Core.instance.Node.Add<Pilot>();
         else if (Environment.GetEnvironmentVariable(Claimer.Variable) is not null)
             Core.instance.Node.Add<Claimer>();
+        else if (Environment.GetEnvironmentVariable(GiftTaker.Variable) is not null)
+            Core.instance.Node.Add<GiftTaker>();
         else
             Core.instance.Node.Add<Saver>();
     };

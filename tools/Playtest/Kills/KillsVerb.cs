@@ -14,7 +14,7 @@ internal sealed class KillsVerb : IVerb
         var claims = new Option<int>("--claims") { DefaultValueFactory = _ => 50, HelpName = "N" };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1, HelpName = "N" };
         var command = new Command(
-            "kills", "Kill the program while it saves and while it claims the daily reward, harm its files, and check every next start")
+            "kills", "Kill the program while it saves, while it claims the daily reward and while it pays the gift of a notification, harm its files, and check every next start")
         {
             count, claims, seed,
         };
@@ -23,13 +23,16 @@ internal sealed class KillsVerb : IVerb
             var watch = Stopwatch.StartNew();
             DamageTrial[] trials = [.. DamageTrial.All];
             int failed = trials.Count(trial => !Passes($"{trial}", trial.Run));
+            GiftTrial[] gifts = [.. GiftTrial.All];
+            int unpaid = gifts.Count(trial => !Passes($"{trial}", trial.Run));
             bool survived = Passes("kills", folder => Kill(folder, given.GetValue(count), new Random(given.GetValue(seed))));
             bool paid = Passes("claims", folder => ClaimTrial.Run(folder, given.GetValue(claims), new Random(given.GetValue(seed))));
             Console.WriteLine(
                 $"kills (seed {given.GetValue(seed)}): {(survived ? "every start found its save" : "FAILED")}; "
                 + $"daily claims: {(paid ? "each paid once" : "FAILED")}; "
-                + $"{trials.Length} harmed files, {failed} failed; {watch.Elapsed.TotalSeconds:0} s");
-            return survived && paid && failed == 0 ? 0 : 1;
+                + $"{trials.Length} harmed files, {failed} failed; {gifts.Length} kills inside the gift, {unpaid} failed; "
+                + $"{watch.Elapsed.TotalSeconds:0} s");
+            return survived && paid && failed + unpaid == 0 ? 0 : 1;
         });
         return command;
     }
