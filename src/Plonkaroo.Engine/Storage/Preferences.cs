@@ -26,6 +26,8 @@ public static partial class Preferences
         _changed = true;
     }
 
+    public static void Remove(string key) => _changed |= _values.Remove(key);
+
     public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>Writes what has changed. After a failure the next flush tries again.</summary>

@@ -1,3 +1,5 @@
+using System.Threading;
+
 namespace Plonkaroo.Local;
 
 /// <summary>
@@ -10,8 +12,13 @@ internal sealed class LocalNotifications(DataFolder folder, Worker worker) : INo
 
     private readonly DateTimeOffset _openedAt = Clock.UtcNow;
     private readonly Dictionary<string, NotificationChannel> _channels = [];
+    private readonly Lock _writing = new();
     private List<Notification> _scheduled = [];
     private bool _initialized;
+
+    // Schedules are numbered as they are taken, so that one written at once is not replaced by an older one from the worker.
+    private int _taken;
+    private int _written;
 
     public int openedBy { get; private set; }
 
@@ -41,7 +48,7 @@ internal sealed class LocalNotifications(DataFolder folder, Worker worker) : INo
     {
         openedBy = 0;
         _scheduled.Clear();
-        Store();
+        Store(atOnce: true);
     }
 
     /// <summary>Drops what fell due while the game was running: none of that can open it next time.</summary>
@@ -51,11 +58,27 @@ internal sealed class LocalNotifications(DataFolder folder, Worker worker) : INo
             Store();
     }
 
-    private void Store()
+    private void Store(bool atOnce = false)
     {
         var now = Clock.UtcNow;
         var schedule = new Schedule([.. _channels.Values], [.. _scheduled.Where(each => each.fireTime > now)]);
-        worker.Run(() => folder.WriteJson(FileName, schedule));
+        int number = ++_taken;
+        void Write()
+        {
+            lock (_writing)
+            {
+                if (number > _written)
+                {
+                    folder.WriteJson(FileName, schedule);
+                    _written = number;
+                }
+            }
+        }
+
+        if (atOnce)
+            Write();
+        else
+            worker.Run(Write);
     }
 
     private sealed record Schedule(NotificationChannel?[] Channels, Notification?[] Notifications);

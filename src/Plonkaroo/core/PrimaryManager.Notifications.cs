@@ -4,6 +4,7 @@ namespace Plonkaroo;
 public sealed partial class PrimaryManager
 {
     private const string GEM_GIFTS_TAKEN = "ngc";
+    private const string GEM_GIFT_PAYING = "ngc_paying";
     private const int REMINDER_DELAY = 3 * Global.NOTIF_DAYS_MULT;
     private const int GEM_GIFT_DELAY = 7 * Global.NOTIF_DAYS_MULT;
 
@@ -59,9 +60,13 @@ public sealed partial class PrimaryManager
         }
     }
 
+    // The gift is counted, and the notification spent, on disk before the profile that holds the gems is written, so that no
+    // kill pays it twice. Until that profile is written the preferences also hold the revision the profile had before the gift:
+    // a start that finds it knows that the last one died in between, and pays the gift only if the profile has not gone past it.
     private static void _actOnOpeningNotification()
     {
-        switch (notifications.WasStartedWithNotification())
+        var opened = notifications.WasStartedWithNotification();
+        switch (opened)
         {
             case Global.NOTIF_ID_ENERGY_FULL:
                 ManagerFirebase.instance.trackEvent("notif_energy");
@@ -69,13 +74,31 @@ public sealed partial class PrimaryManager
             case Global.NOTIF_ID_DAY3:
                 ManagerFirebase.instance.trackEvent("notif_day3");
                 break;
-            case Global.NOTIF_ID_GEMS:
-                PlayerData.instance.gems += Global.DAY7_GAIN;
-                PlayerData.instance.save(true);
-                PopupReward.open(DataMain.instance.popup_reward_gems, Global.DAY7_GAIN);
-                Preferences.SetInt(GEM_GIFTS_TAKEN, Preferences.GetInt(GEM_GIFTS_TAKEN) + 1);
-                ManagerFirebase.instance.trackEvent("notif_gems");
-                break;
+        }
+
+        // What opened a start that finds a gift being paid is that same gift, unless the last start had spent it already.
+        var player = PlayerData.instance;
+        var paying = Preferences.Has(GEM_GIFT_PAYING);
+        var pay = paying ? player.revision <= Preferences.GetInt(GEM_GIFT_PAYING) : opened == Global.NOTIF_ID_GEMS;
+        if (pay && !paying)
+        {
+            Preferences.SetInt(GEM_GIFTS_TAKEN, Preferences.GetInt(GEM_GIFTS_TAKEN) + 1);
+            Preferences.SetInt(GEM_GIFT_PAYING, player.revision);
+            Preferences.Flush();
+            ManagerFirebase.instance.trackEvent("notif_gems");
+        }
+
+        notifications.clearAll();
+        if (pay)
+        {
+            player.gems += Global.DAY7_GAIN;
+            player.save(true);
+            PopupReward.open(DataMain.instance.popup_reward_gems, Global.DAY7_GAIN);
+        }
+        if (Preferences.Has(GEM_GIFT_PAYING))
+        {
+            Preferences.Remove(GEM_GIFT_PAYING);
+            Preferences.Flush();
         }
     }
 
@@ -94,7 +117,6 @@ public sealed partial class PrimaryManager
         }
 
         _actOnOpeningNotification();
-        notifications.clearAll();
         if (notificationsOn)
         {
             // Each gift taken puts the next one a week further away.

@@ -53,6 +53,9 @@ public sealed partial class PlayerData
     /// <summary>The backend player that the profile belongs to; empty until a backend start has succeeded.</summary>
     public string player_id { get; private set; } = "";
 
+    /// <summary>Rises with every remote save; the backend's start keeps the copy of the higher one.</summary>
+    public int revision => m_state.timestamp;
+
     public Rechargeable[] recharges => m_state.rechargeables;
 
     /// <summary>The boosters owned, by booster index. Callers change it in place.</summary>
