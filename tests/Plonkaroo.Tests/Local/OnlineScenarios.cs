@@ -270,9 +270,21 @@ public sealed class OnlineScenarios : IDisposable
             Restart(after: TimeSpan.FromDays(1));
         }
 
-        Notification? Reminder() => JsonSerializer.Deserialize<Schedule>(
-            File.ReadAllText(PathOf("notifications.json")), new JsonSerializerOptions(JsonSerializerDefaults.Web))!
-            .Notifications.SingleOrDefault(each => each.id == Global.NOTIF_ID_DAILY_REWARDS);
+        Notification? Reminder() => Scheduled(Global.NOTIF_ID_DAILY_REWARDS);
+    }
+
+    [Fact]
+    public void The_gift_notification_pays_once_and_puts_the_next_one_two_weeks_away()
+    {
+        _game.StartFrom();
+        int gems = Player.gems;
+        Restart(after: TimeSpan.FromDays(8));
+        _game.WaitFor<PopupReward>();
+        Restart();
+
+        var due = Clock.UtcNow.AddDays(14).AddSeconds(30);
+        Assert.Equal(gems + Global.DAY7_GAIN, Player.gems);
+        Assert.InRange(Scheduled(Global.NOTIF_ID_GEMS)!.fireTime, due.AddSeconds(-6), due);
     }
 
     [Fact]
@@ -385,6 +397,10 @@ public sealed class OnlineScenarios : IDisposable
     }
 
     private string PathOf(string name) => Path.Combine(_game.DataFolder, name);
+
+    private Notification? Scheduled(int id) => JsonSerializer.Deserialize<Schedule>(
+        File.ReadAllText(PathOf("notifications.json")), new JsonSerializerOptions(JsonSerializerDefaults.Web))!
+        .Notifications.SingleOrDefault(each => each.id == id);
 
     private Peer NewPeer(string name) => new(_game.DataFolder, name, () => _game.Step());
 
