@@ -76,7 +76,8 @@ public sealed partial class PrimaryManager
                 break;
         }
 
-        // What opened a start that finds a gift being paid is that same gift, unless the last start had spent it already.
+        // A start that finds a gift being paid was opened, if by the gift at all, by that same one, which the last start died
+        // before it had spent.
         var player = PlayerData.instance;
         var paying = Preferences.Has(GEM_GIFT_PAYING);
         var pay = paying ? player.revision <= Preferences.GetInt(GEM_GIFT_PAYING) : opened == Global.NOTIF_ID_GEMS;
