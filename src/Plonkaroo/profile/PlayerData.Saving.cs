@@ -95,7 +95,8 @@ public sealed partial class PlayerData
         foreach (var counter in state.rechargeables)
             counter.checkAndFixTime();
 
-        if (m_started_over && !_sameProfile(m_offered, backend.playerState))
+        // The file may hold play that the backend has never seen, such as that of an offline run on another computer.
+        if (!_sameProfile(m_offered, backend.playerState))
             Persistent.instance.keepPlayerDataAside("replaced");
         (m_state, player_id, m_started_over) = (state, backend.playerId, false);
         save(false);
