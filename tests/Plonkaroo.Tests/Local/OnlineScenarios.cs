@@ -174,6 +174,28 @@ public sealed class OnlineScenarios : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_profile_that_started_over_and_was_stored_keeps_its_play_when_the_answer_never_came(bool lostAsFailure)
+    {
+        SwitchTo("new", offline: true);
+        Play(10, 300);
+
+        // The backend stores it; the game stops before it hears so, or hears only that the call failed.
+        _game.Options = _game.Options with { Services = _game.Options.Services with { Offline = false } };
+        _game.Restart();
+        var answers = LostAnswers.Of("start", lostAsFailure);
+        _game.WaitUntil(() => answers.Lost == 1);
+        Restart(offline: true);
+        Play(30, 900);
+
+        Restart();
+        Assert.Equal((30, 900, false), (Player.level, Player.gems, Backend.offline));
+        Restart();
+        Assert.Equal((30, 900), (Player.level, Player.gems));
+    }
+
     [Fact]
     public void A_new_account_starts_afresh_and_its_progress_survives_the_loss_of_the_store()
     {
