@@ -1,19 +1,25 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Plonkaroo;
 
-// The profile file holds the state string and six more fields: "|", whether the profile started over ("1") or not ("0"),
-// "|0|", the player id, then its offset, its length and "1". Files from before the second field was used hold "0" there.
+// The profile file holds the state string and six more fields: "|", "0" or, for a profile that started over, the mark of
+// that start, "|0|", the player id, then its offset, its length and "1". Files from before the marks hold "1" there for a
+// profile that started over.
 public sealed partial class PlayerData
 {
-    private const string STARTED_OVER = "1";
+    private const string ORDINARY = "0";
     private const string BEFORE_ID = "|0|";
     private const int PROFILE_PARTS = 7;
     private const int PLAYER_ID_MAX = 256;
+    private const int START_MARK_DIGITS = 16;
 
     private bool m_init;
 
-    // The profile began afresh, because its file was missing, empty, damaged or unreadable or because it was reset for another
-    // account, and no backend start has answered since. However often it was saved, it must not take the place of progress.
-    private bool m_started_over;
+    // Empty, unless the profile began afresh, because its file was missing, empty, damaged or unreadable or because it was
+    // reset for another account, and no backend start has answered since. However often it was saved, it must not take the
+    // place of progress; but once the backend has stored it, a later start with the same mark is this very profile again.
+    private string m_start_mark = "";
 
     // The state offered by the last backend start.
     private string m_offered = "";
@@ -50,7 +56,7 @@ public sealed partial class PlayerData
             m_state.timestamp++;
 
         var state = _state2str(m_state);
-        var head = $"{state}|{(m_started_over ? STARTED_OVER : "0")}{BEFORE_ID}";
+        var head = $"{state}|{(m_start_mark.Length > 0 ? m_start_mark : ORDINARY)}{BEFORE_ID}";
         Persistent.instance.savePlayerData($"{head}{player_id}|{head.Length}|{player_id.Length}|1");
         if (a_remote)
             ManagerPlayFab.instance?.requestUpdate(state);
@@ -59,7 +65,7 @@ public sealed partial class PlayerData
     /// <summary>Starts again from nothing, with a revision that wins over the backend's copy.</summary>
     public void clear()
     {
-        (m_state, player_id, m_started_over) = (new PlayerState { timestamp = m_state.timestamp + 1 }, "", false);
+        (m_state, player_id, m_start_mark) = (new PlayerState { timestamp = m_state.timestamp + 1 }, "", "");
         save(false);
     }
 
@@ -77,11 +83,11 @@ public sealed partial class PlayerData
         else if (player_id.Length > 0 && player_id != backend.playerId)
         {
             Persistent.instance.keepPlayerDataAside("replaced");
-            (m_state, player_id, m_started_over) = (new PlayerState(), backend.playerId, true);
+            (m_state, player_id, m_start_mark) = (new PlayerState(), backend.playerId, _newStartMark());
         }
 
         m_offered = _state2str(m_state);
-        backend.requestStart(m_offered, m_started_over);
+        backend.requestStart(m_offered, m_start_mark);
     }
 
     /// <summary>Adopts the profile that the backend start answered with.</summary>
@@ -95,9 +101,10 @@ public sealed partial class PlayerData
         foreach (var counter in state.rechargeables)
             counter.checkAndFixTime();
 
-        if (m_started_over && !_sameProfile(m_offered, backend.playerState))
+        // The file may hold play that the backend has never seen, such as that of an offline run on another computer.
+        if (!_sameProfile(m_offered, backend.playerState))
             Persistent.instance.keepPlayerDataAside("replaced");
-        (m_state, player_id, m_started_over) = (state, backend.playerId, false);
+        (m_state, player_id, m_start_mark) = (state, backend.playerId, "");
         save(false);
     }
 
@@ -128,7 +135,7 @@ public sealed partial class PlayerData
         }
 
         m_state = state ?? new PlayerState();
-        m_started_over = state is null || parts[1] == STARTED_OVER;
+        m_start_mark = state is null ? _newStartMark() : _startMarkOf(parts[1], parts[0]);
         if (m_state.version != Global.STATE_VERSION)
             m_state.timestamp++;
         player_id = whole ? _findPlayerId(a_text, parts) : "";
@@ -141,6 +148,17 @@ public sealed partial class PlayerData
         && offset <= a_text.Length - length
             ? a_text.Substring(offset, length)
             : "";
+
+    private static string _newStartMark() => RandomNumberGenerator.GetHexString(START_MARK_DIGITS, lowercase: true);
+
+    // A file from before the marks has none, so it is given one drawn from its own text: until the next save writes it, every
+    // start of that file brings the same mark.
+    private static string _startMarkOf(string a_field, string a_state) => a_field switch
+    {
+        ORDINARY => "",
+        { Length: START_MARK_DIGITS } when a_field.All(char.IsAsciiHexDigitLower) => a_field,
+        _ => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(a_state)))[..START_MARK_DIGITS],
+    };
 
     private void _rechargeUpdate(int a_type) => save(false);
 }

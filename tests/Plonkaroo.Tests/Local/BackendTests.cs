@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Plonkaroo.Local;
 
 namespace Plonkaroo.Tests;
@@ -43,8 +44,41 @@ public sealed class BackendTests : IDisposable
             skin_unlocked_int = skins,
             inventory = [0, boosters, 0, 0, 0, 0],
         });
-        var kept = _ann.Start(new PlayerState { timestamp = timestamp, gems = 20 }, fresh: true);
+        var kept = _ann.Start(new PlayerState { timestamp = timestamp, gems = 20 }, fresh: 1);
         Assert.Equal(replaced ? 20 : gems, kept.gems);
+    }
+
+    [Theory]
+    [InlineData("a", 9, false, 20)]
+    [InlineData("a", 4, false, 10)]
+    [InlineData("b", 9, false, 10)]
+    [InlineData("a", 9, true, 10)]
+    public void A_start_that_brings_the_mark_of_the_start_that_stored_the_copy_is_an_ordinary_one(
+        string mark, int timestamp, bool updatedSince, int gems)
+    {
+        var stored = new PlayerState { timestamp = 5, gems = 10, stars_unlocked_int = "3" };
+        _ann.Start(stored, fresh: "a");
+        if (updatedSince)
+            _ann.Run("update", ("state", PlayerData._state2str(stored)));
+
+        Assert.Equal(gems, _ann.Start(new PlayerState { timestamp = timestamp, gems = 20 }, fresh: mark).gems);
+    }
+
+    [Fact]
+    public void A_store_from_before_the_start_marks_keeps_its_profiles_and_learns_marks()
+    {
+        _ann.Start(new PlayerState { timestamp = 5 });
+        using (var store = new SqliteConnection($"Data Source={_game.PathOf("backend.db")};Pooling=False"))
+        {
+            store.Open();
+            using var command = store.CreateCommand();
+            command.CommandText = "ALTER TABLE players DROP COLUMN start_mark; PRAGMA user_version = 1";
+            command.ExecuteNonQuery();
+        }
+
+        Assert.Equal(5, _ann.Start(new PlayerState { timestamp = 1 }).timestamp);
+        _ann.Start(new PlayerState { timestamp = 6, gems = 500 }, fresh: "a");
+        Assert.Equal(600, _ann.Start(new PlayerState { timestamp = 7, gems = 600 }, fresh: "a").gems);
     }
 
     [Fact]

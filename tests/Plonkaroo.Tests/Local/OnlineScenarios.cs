@@ -144,6 +144,59 @@ public sealed class OnlineScenarios : IDisposable
     }
 
     [Fact]
+    public void A_profile_that_start_replaces_is_kept_aside_each_time()
+    {
+        SwitchTo("phone");
+        Backend.save("Ann", Email, Password);
+        _game.WaitUntil(() => Backend.playerEmail == Email);
+        SwitchTo("laptop");
+        Reloading(() => Backend.loginWithEmail(Email, Password));
+
+        // The phone plays offline, the laptop saves more often online, and the laptop's copy wins at the phone's next start.
+        (int Levels, int Gems, string Kept)[] rounds = [(20, 5000, "data.replaced"), (30, 6000, "data.replaced-2")];
+        foreach (var (levels, gems, _) in rounds)
+        {
+            SwitchTo("phone", offline: true);
+            Play(levels, gems);
+            SwitchTo("laptop");
+            SaveManyTimes(30);
+            Earn(Player.gems);
+            SwitchTo("phone");
+            Assert.Equal(0, Player.level);
+        }
+
+        foreach (var (levels, gems, kept) in rounds)
+        {
+            File.Copy(PathOf(kept), PathOf("data"), overwrite: true);
+            Player.destroy();
+            Player.init();
+            Assert.Equal((kept, levels, gems), (kept, Player.level, Player.gems));
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_profile_that_started_over_and_was_stored_keeps_its_play_when_the_answer_never_came(bool lostAsFailure)
+    {
+        SwitchTo("new", offline: true);
+        Play(10, 300);
+
+        // The backend stores it; the game stops before it hears so, or hears only that the call failed.
+        _game.Options = _game.Options with { Services = _game.Options.Services with { Offline = false } };
+        _game.Restart();
+        var answers = LostAnswers.Of("start", lostAsFailure);
+        _game.WaitUntil(() => answers.Lost == 1);
+        Restart(offline: true);
+        Play(30, 900);
+
+        Restart();
+        Assert.Equal((30, 900, false), (Player.level, Player.gems, Backend.offline));
+        Restart();
+        Assert.Equal((30, 900), (Player.level, Player.gems));
+    }
+
+    [Fact]
     public void A_new_account_starts_afresh_and_its_progress_survives_the_loss_of_the_store()
     {
         Reloading(() => Backend.create("Ann", Email, Password));
@@ -386,10 +439,10 @@ public sealed class OnlineScenarios : IDisposable
         (gems, Progressed, true),
         (Player.gems, Player.level, Skins.All(Player.isSkinUnlocked)));
 
-    /// <summary>As many saves as switching the music on and off a hundred and thirty times makes.</summary>
-    private static void SaveManyTimes()
+    /// <summary>As many saves as switching the music on and off that many times makes.</summary>
+    private static void SaveManyTimes(int saves = 130)
     {
-        for (int save = 0; save < 130; save++)
+        for (int save = 0; save < saves; save++)
         {
             Player.music = !Player.music;
             Player.save(true);
@@ -403,6 +456,21 @@ public sealed class OnlineScenarios : IDisposable
         .Notifications.SingleOrDefault(each => each.id == id);
 
     private Peer NewPeer(string name) => new(_game.DataFolder, name, () => _game.Step());
+
+    /// <summary>Completes the levels before <paramref name="levels"/> and saves the gems.</summary>
+    private void Play(int levels, int gems)
+    {
+        for (int level = 0; level < levels; level++)
+            Player.unlockStars(level, 3);
+        Earn(gems);
+    }
+
+    private void SwitchTo(string device, bool offline = false)
+    {
+        _game.Options = _game.Options with { Services = _game.Options.Services with { Offline = offline } };
+        _game.SwitchTo(device);
+        WaitForStart();
+    }
 
     private void WaitForStart() => _game.WaitUntil(() => PrimaryManager.instance is { ready: true });
 

@@ -57,11 +57,11 @@ internal sealed class Peer
     }
 
     /// <summary>Offers a state and returns the one that the backend keeps, with its gifts.</summary>
-    /// <param name="fresh">Offers it as a profile that started over.</param>
-    public PlayerState Start(PlayerState? state = null, bool fresh = false)
+    /// <param name="fresh">Offers it as a profile that started over: the mark of that start, or 1 as games sent before the marks.</param>
+    public PlayerState Start(PlayerState? state = null, JsonNode? fresh = null)
     {
         var offered = PlayerData._state2str(state ?? new PlayerState());
-        var reply = fresh ? Run("start", ("state", offered), ("fresh", 1)) : Run("start", ("state", offered));
+        var reply = fresh is null ? Run("start", ("state", offered)) : Run("start", ("state", offered), ("fresh", fresh));
         return PlayerData._str2state(reply.text("state")!)!;
     }
 

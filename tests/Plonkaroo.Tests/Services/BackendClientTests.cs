@@ -64,6 +64,32 @@ public sealed class BackendClientTests : IDisposable
     }
 
     [Theory]
+    [InlineData("0", false)]
+    [InlineData("1", true)]
+    [InlineData("0123456789abcdef", true)]
+    public void Each_start_of_a_profile_file_brings_the_mark_it_holds_and_a_file_from_before_the_marks_the_same_each_time(
+        string field, bool startedOver)
+    {
+        Answer("{}");
+        string head = $"{PlayerData._state2str(new PlayerState())}|{field}|0|";
+        Persistent.instance.savePlayerData($"{head}|{head.Length}|0|1");
+
+        var marks = new List<string?>();
+        for (int start = 0; start < 2; start++)
+        {
+            Player.destroy();
+            Player.init();
+            Player.requestStart();
+            marks.Add(_held.Peek().Arguments.text("fresh"));
+            Answer("""{"error": "busy"}""");
+        }
+
+        Assert.Equal(marks[0], marks[1]);
+        Assert.Equal(startedOver, marks[0] is not null);
+        Assert.Equal(field.Length == 16 ? field : marks[0], marks[0]);
+    }
+
+    [Theory]
     [InlineData("0/{0}/9/60/2/1/5-101:0-101:x", true)]
     [InlineData("0/1{0}/9/60/2/1/5-101", false)]
     [InlineData("0/{0}/9/60/2/2/5-101", false)]

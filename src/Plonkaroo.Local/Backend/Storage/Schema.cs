@@ -3,8 +3,9 @@ namespace Plonkaroo.Local;
 /// <summary>The tables. Times are stored times; a "day" is a player's local day, counted from the same origin.</summary>
 internal static class Schema
 {
-    private const int Version = 1;
+    private const int Version = 2;
 
+    /// <summary>Brings a store of any earlier version up to this one, a step at a time, inside the call's transaction.</summary>
     public static void Ensure(Transaction db)
     {
         switch (db.Number($"PRAGMA user_version"))
@@ -13,11 +14,19 @@ internal static class Schema
                 return;
             case 0:
                 Create(db);
+                goto case 1;
+            case 1:
+                AddStartMarks(db);
                 return;
             default:
                 throw new InvalidDataException("The store was written by a newer version of the game.");
         }
     }
+
+    private static void AddStartMarks(Transaction db) => db.Execute($"""
+        ALTER TABLE players ADD COLUMN start_mark TEXT;
+        PRAGMA user_version = 2;
+        """);
 
     private static void Create(Transaction db) => db.Execute($"""
         CREATE TABLE players (

@@ -22,8 +22,11 @@ public sealed partial class ManagerPlayFab
 
     public bool canRequestStart => logged && !m_starting;
 
-    /// <param name="a_started_over">The profile began afresh, so that the backend's copy must win if it holds progress.</param>
-    public void requestStart(string a_player_state, bool a_started_over = false)
+    /// <param name="a_start_mark">
+    /// Given when the profile began afresh, so that the backend's copy must win if it holds progress, unless that copy is this
+    /// profile's own, stored by an earlier start with the same mark whose answer never arrived.
+    /// </param>
+    public void requestStart(string a_player_state, string a_start_mark = "")
     {
         if (!canRequestStart)
             return;
@@ -31,8 +34,8 @@ public sealed partial class ManagerPlayFab
         (started, m_starting) = (false, true);
         m_updating = m_buffered = null;
         var arguments = new JsonObject { ["state"] = a_player_state };
-        if (a_started_over)
-            arguments["fresh"] = 1;
+        if (a_start_mark.Length > 0)
+            arguments["fresh"] = a_start_mark;
         _runScript("start", arguments, reply => _onStart(reply ?? []), _ =>
         {
             offline = true;
