@@ -70,6 +70,19 @@ public sealed class DriverTests : IDisposable
         Assert.Contains("test/narrow", Assert.Throws<PlaytestException>(() => _game.Picture("test", settle: 0)).Message);
     }
 
+    // Its middle is on the screen, so a press gets through; only the picture shows that half of it is missing.
+    [Fact]
+    public void AButtonThatTheEdgeOfTheScreenCutsFailsAPicture()
+    {
+        var button = AddButton(_canvas);
+        button.SizeDelta = new Vector2(200, 100);
+        _game.Picture("whole", settle: 0);
+
+        button.Y = 20 - _canvas.Get<Canvas>().Size.Y / 2;
+        _game.Press("test/go");
+        Assert.Contains("'test/go' is cut", Assert.Throws<PlaytestException>(() => _game.Picture("cut", settle: 0)).Message);
+    }
+
     [Fact]
     public void ThePanelOfALevelIsReachedThroughTheNewsOfQuestsAndAFullJar()
     {

@@ -7,7 +7,10 @@ public sealed partial class Driver
 
     private readonly DrawList _list = new();
 
-    /// <summary>Raised for each label that does not fit in a picture. With no listener, such a label is a failure.</summary>
+    /// <summary>
+    /// Raised for each label that does not fit in a picture, and each control that the edge of the screen cuts. With no listener,
+    /// either is a failure.
+    /// </summary>
     public event Action<string>? Overflowed;
 
     /// <summary>Raised with the name of each picture, once the screen has settled.</summary>
@@ -35,7 +38,25 @@ public sealed partial class Driver
             string complaint = $"{name}: \"{label.Text}\" overflows '{label.Node.Path}'.";
             (Overflowed ?? throw Failure(complaint))(complaint);
         }
+        foreach (var control in All<Selectable>().Select(selectable => selectable.Node).Where(IsCutByTheScreen))
+        {
+            var place = control.AsRect.ScreenRect;
+            string complaint = $"{name}: '{control.Path}' is cut by the edge of the screen: it spans {place.Min} to {place.Max}.";
+            (Overflowed ?? throw Failure(complaint))(complaint);
+        }
     }
+
+    /// <summary>
+    /// A control that shows only in part, though nothing but the screen's own edge clips it. A list that scrolls may cut its
+    /// lines there, for they scroll into view.
+    /// </summary>
+    private static bool IsCutByTheScreen(Node node) =>
+        node is RectNode rect && IsInView(node) && ClipOf(node) == Screen.SafeArea && node.TryGetAbove<ScrollView>() is null
+        && !IsWithin(rect.ScreenRect, Screen.SafeArea);
+
+    /// <summary>With a pixel to spare, for the rounding.</summary>
+    private static bool IsWithin(Rect rect, Rect area) =>
+        rect.Min.X > area.Min.X - 1 && rect.Min.Y > area.Min.Y - 1 && rect.Max.X < area.Max.X + 1 && rect.Max.Y < area.Max.Y + 1;
 
     /// <summary>What a scroll view in the picture holds further down counts too.</summary>
     private static bool IsShownOrScrolled(Node node) =>
