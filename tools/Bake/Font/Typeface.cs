@@ -18,7 +18,7 @@ public static class Typeface
     ];
 
     /// <summary>In ems: the gap between the stem and the bowl of the 5, measured on its distance field where it is narrowest.</summary>
-    public const float Opening = 0.105f;
+    public const float Opening = 0.11f;
 
     public static IEnumerable<int> Characters => Ranges.SelectMany(range => Enumerable.Range(range.First, range.Last - range.First + 1));
 
