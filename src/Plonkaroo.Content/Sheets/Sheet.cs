@@ -14,10 +14,14 @@ public abstract class Sheet(Action<bool> closed) : Component
 
     private CanvasGroup Fade => Node.Get<CanvasGroup>();
 
-    /// <summary>Puts the sheet on a root that holds its parts. Unless it is flat, it springs in as well as fades.</summary>
+    /// <summary>
+    /// Puts the sheet on a root that holds its parts. Unless it is flat, it springs in as well as fades. A popup that the game
+    /// opens while the sheet waits goes behind it: the game stands still behind the sheet, so the popup could not fade in, and
+    /// yet it would take every click.
+    /// </summary>
     protected RectNode On(RectNode root, bool flat = false)
     {
-        root.With(new CanvasGroup { Alpha = 0 });
+        root.With(new CanvasGroup { Alpha = 0 }, new InFront { layer = InFront.LAYER_SHEET });
         return flat ? root.With(this) : root.With(new PanelZoom(), this);
     }
 
@@ -49,21 +53,6 @@ public abstract class Sheet(Action<bool> closed) : Component
             Open();
         else
             StartRoutine(OpenWhenReady());
-    }
-
-    // A popup that the game opens while the sheet waits, such as a new day's calendar, goes behind it: the game stands still
-    // behind the sheet, so the popup could not fade in, and yet it would take every click.
-    protected override void OnLateUpdate()
-    {
-        var siblings = Node.Parent!.Children;
-        for (int i = Node.SiblingIndex + 1; i < siblings.Count; i++)
-        {
-            if (siblings[i].TryGet<Sheet>() is null)
-            {
-                Node.MoveToFront();
-                return;
-            }
-        }
     }
 
     // The menu hears swipes through anything, and the page that waits for the answer must still be there to get it.

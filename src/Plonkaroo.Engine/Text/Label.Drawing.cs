@@ -33,7 +33,26 @@ public sealed partial class Label
             DrawLetters(list, toScreen, ink, Font.Reach, Font.Shadow);
         if (Font.Outline > 0)
             DrawLetters(list, toScreen, ink, Font.Reach, 0);
-        DrawLetters(list, toScreen, fill, Font.Weight, 0);
+        DrawLetters(list, toScreen, fill, Swell(toScreen), 0);
+    }
+
+    // An upright line sits on a whole row of pixels, so that its strokes fall on the rows alike wherever it is: a small figure
+    // that reads right in one place reads right in the next.
+    private static Vector2 OnPixel(in Matrix3x2 toScreen, Vector2 origin)
+    {
+        if (toScreen.M12 != 0 || toScreen.M21 != 0 || toScreen.M22 == 0)
+            return origin;
+        float y = Vector2.Transform(origin, toScreen).Y;
+        return origin with { Y = origin.Y + (MathF.Round(y) - y) / toScreen.M22 };
+    }
+
+    // Small letters swell less, so that the narrowest opening of a figure stays a pixel wide: a 5 must not read as a 6. The
+    // ink beneath them fills that opening.
+    private float Swell(in Matrix3x2 toScreen)
+    {
+        float pixelsPerEm = new Vector2(toScreen.M11, toScreen.M12).Length() * _size;
+        float room = (Typeface.Current.File.Opening - 1 / pixelsPerEm) / 2;
+        return Math.Clamp(room, 0, Font.Weight);
     }
 
     private void DrawLetters(DrawList list, in Matrix3x2 toScreen, Color color, float swell, float drop)
@@ -43,7 +62,7 @@ public sealed partial class Label
         var (rect, texels, packed) = (Rect, face.Texture.Size, color.Pack());
         for (int line = 0; line < _layout.Lines.Count; line++)
         {
-            var origin = LineOrigin(rect, line);
+            var origin = OnPixel(toScreen, LineOrigin(rect, line));
             for (int i = _layout.Lines[line].Start; i < _layout.Lines[line].End; i++)
             {
                 if (_layout.Characters[i] is not { Glyph: { } glyph, X: var x })

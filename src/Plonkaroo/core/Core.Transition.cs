@@ -113,7 +113,12 @@ public sealed partial class Core
             nextStep();
     }
 
-    private Image _createCover() => ui_canvas.AddChild(new RectNode("cover").Stretch()).Add(new Image { Veil = 1 });
+    private Image _createCover()
+    {
+        var cover = ui_canvas.AddChild(new RectNode("cover").Stretch());
+        cover.Add(new InFront { layer = InFront.LAYER_COVER });
+        return cover.Add(new Image { Veil = 1 });
+    }
 
     private void _paintCover()
     {

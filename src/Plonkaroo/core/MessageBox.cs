@@ -25,7 +25,7 @@ internal static class MessageBox
         }
 
         var root = new RectNode("message").Stretch();
-        root.Add<InFront>();
+        root.Add(new InFront { layer = InFront.LAYER_BOX });
         _addImage(root, look.sprite_dialog_overlay, ImageType.Tiled).Veil = Global.DIMMER_VEIL;
 
         var dialog = root.AddChild(new RectNode("dialog") { Pivot = new(0.5f, 0), Width = WIDTH });
@@ -112,30 +112,5 @@ internal static class MessageBox
         node.SizeDelta = new(label.PreferredWidth + BUTTON_PADDING, BUTTON_HEIGHT);
         node.Add<Sink>();
         return node.Add<MultimageButton>();
-    }
-
-    /// <summary>
-    /// Keeps the open boxes in front of every panel that opened after them, in the order in which they were shown, so that
-    /// nothing comes between a box and the player until it closes.
-    /// </summary>
-    private sealed class InFront : Component
-    {
-        protected override void OnLateUpdate()
-        {
-            var siblings = Node.Parent!.Children;
-            int first = -1;
-            for (int i = 0; i < siblings.Count; i++)
-            {
-                bool box = siblings[i].TryGet<InFront>() is not null;
-                if (box && first < 0)
-                    first = i;
-                else if (!box && first >= 0)
-                {
-                    foreach (var behind in siblings.Skip(first).Where(node => node.TryGet<InFront>() is not null).ToList())
-                        behind.MoveToFront();
-                    return;
-                }
-            }
-        }
     }
 }

@@ -92,6 +92,42 @@ public sealed class CoreTests : IDisposable
     }
 
     [Fact]
+    public void AReloadFadesOverAnOpenBoxAsOverEverythingElse()
+    {
+        ReachPlayScene();
+        _game.AnswerPrompts();
+        Core.instance.message(true, "Stays", "Title", "OK", "No", null, a_close: false);
+        _game.WaitFor("message/ko");
+        var canvas = Core.instance.ui_canvas;
+
+        Core.staticReload();
+        float alpha = 0;
+        for (int frame = 0; frame < 60 && canvas.IsAlive; frame++)
+        {
+            _game.Step();
+            if (!canvas.IsAlive)
+                break;
+            var (min, max, color) = LastDrawn(_game.Draw());
+            Assert.Equal((Vector2.Zero, new Vector2(Screen.Width, Screen.Height)), (min, max));
+            Assert.Equal(0u, color & 0xffffff);
+            Assert.True(color >> 24 >= alpha, "The cover fades to black.");
+            alpha = color >> 24;
+        }
+        Assert.False(canvas.IsAlive);
+        Assert.InRange(alpha, 200, 255);
+    }
+
+    /// <summary>The box around the last rectangle drawn in a frame, and its colour.</summary>
+    private static (Vector2 Min, Vector2 Max, uint Color) LastDrawn(DrawList list)
+    {
+        var quad = list.Vertices[^6..];
+        var (min, max) = (quad[0].Position, quad[0].Position);
+        foreach (var vertex in quad)
+            (min, max) = (Vector2.Min(min, vertex.Position), Vector2.Max(max, vertex.Position));
+        return (min, max, quad[^1].Color);
+    }
+
+    [Fact]
     public void AForcedUpdateAtAFirstLaunchKeepsTheConsentPromptBehindItsBox()
     {
         string folder = Directory.CreateTempSubdirectory().FullName;

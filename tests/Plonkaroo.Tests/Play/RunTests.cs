@@ -188,6 +188,56 @@ public sealed class RunTests : IDisposable
     }
 
     [Fact]
+    public void The_counters_above_the_playfield_stay_legible_in_the_smallest_windows()
+    {
+        _game.StartFrom(player => player.energy = 15, completed: 6);
+        _game.StartLevel(new LevelId(1, 7));
+        var face = Typeface.Current;
+        foreach (var (width, height) in new[] { (1000, 400), (720, 1280), (1200, 400), (180, 320), (600, 360) })
+        {
+            _game.Resize(width, height);
+            foreach (string counter in new[] { "left/energy", "left/gems" })
+            {
+                var label = UiHudInGame.instance.Node.Get<Label>(counter);
+                Assert.Equal(counter == "left/energy" ? "15/20" : $"{PlayerData.instance.gems}", label.Text);
+
+                // The letters themselves are drawn last, over their ink, with the highest edge of the field.
+                var letters = TextDrawnIn(_game.Draw(), label.Node.AsRect.ScreenRect);
+                float edge = letters.Max(vertex => vertex.Data.X);
+                var first = letters.Where(vertex => vertex.Data.X == edge).Take(6).ToArray();
+                var glyph = face.Glyph(label.Text[0]);
+                float bottom = first.Min(vertex => vertex.Position.Y), top = first.Max(vertex => vertex.Position.Y);
+                float pixelsPerEm = (top - bottom) / (glyph.Top - glyph.Bottom);
+
+                float baseline = bottom - glyph.Bottom * pixelsPerEm;
+                Assert.True(MathF.Abs(baseline - MathF.Round(baseline)) < 0.01f, $"At {width}x{height} {counter} lies between two rows.");
+                // The letters may swell only where the opening of a 5 is wider than a pixel, and then leave it a pixel.
+                float swell = (0.5f - edge) * 2 * face.File.Spread, opening = face.File.Opening * pixelsPerEm;
+                Assert.True(
+                    opening - 2 * swell * pixelsPerEm >= MathF.Min(opening, 1) - 0.01f,
+                    $"At {width}x{height} the swell of {counter} closes the opening of a 5 at {pixelsPerEm} pixels to an em.");
+            }
+        }
+    }
+
+    private static List<Vertex> TextDrawnIn(DrawList list, Rect area)
+    {
+        var vertices = list.Vertices;
+        List<Vertex> found = [];
+        foreach (var call in list.Calls)
+        {
+            if (call.Material?.Shader != "text")
+                continue;
+            for (int i = call.First; i < call.First + call.Count; i++)
+            {
+                if (area.Contains(vertices[i].Position))
+                    found.Add(vertices[i]);
+            }
+        }
+        return found;
+    }
+
+    [Fact]
     public void Moving_on_to_another_world_keeps_only_its_atlas_and_leaves_no_night_behind()
     {
         _game.StartLevel(new LevelId(3, 25));

@@ -45,7 +45,7 @@ public sealed class FontStep : IBakeStep
 
         var baked = new FontFile(
             PageFile, size.Width, size.Height, Ems(Spread), Ems(-font.Metrics.Ascent), Ems(font.Metrics.Descent),
-            Ems(font.Metrics.CapHeight), [.. glyphs], Kerning.Measure(file, [.. Typeface.KernedCharacters]));
+            Ems(font.Metrics.CapHeight), Typeface.Opening, [.. glyphs], Kerning.Measure(file, [.. Typeface.KernedCharacters]));
         yield return new BakedFile(PageFile, Png.Encode(page, size.Width, size.Height, SKColorType.Gray8));
         yield return new BakedFile("font/font.json", JsonSerializer.SerializeToUtf8Bytes(baked, BakedJson.Default.FontFile));
     }

@@ -17,6 +17,9 @@ public static class Typeface
         (0x2605, 0x2605), (0x2665, 0x2665), (0x2713, 0x2713),
     ];
 
+    /// <summary>In ems: the gap between the stem and the bowl of the 5, measured on its distance field where it is narrowest.</summary>
+    public const float Opening = 0.11f;
+
     public static IEnumerable<int> Characters => Ranges.SelectMany(range => Enumerable.Range(range.First, range.Last - range.First + 1));
 
     /// <summary>Kerning grows with the square of the alphabet, so it is kept for what the game's own languages write.</summary>
