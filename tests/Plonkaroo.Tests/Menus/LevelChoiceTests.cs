@@ -83,6 +83,7 @@ public sealed class LevelChoiceTests : IDisposable
         (string, bool, bool) Card() => (_game.TextOf("UiPlay/title"), _game.Shows("UiPlay/prev"), _game.Shows("UiPlay/next"));
     }
 
+    // The slide onto the card asks for the first preview; a step to a neighbour only rebuilds the level, so the card asks.
     [Fact]
     public void InAWindowTheCardAsksForThePicturesOfItsPreviewAsItBuildsIt()
     {
@@ -93,9 +94,11 @@ public sealed class LevelChoiceTests : IDisposable
         try
         {
             _game.Press("level_1");
+            asked.Clear();
+            _game.Press("UiPlay/next");
             var shown = Game.instance.blocks.SelectMany(block => block.Node.GetAll<SpriteRenderer>()).Select(sprite => sprite.Sprite?.Texture);
-            Assert.Superset(shown.OfType<Texture>().ToHashSet(), asked);
             Assert.NotEmpty(Game.instance.blocks);
+            Assert.Superset(shown.OfType<Texture>().ToHashSet(), asked);
         }
         finally
         {
