@@ -74,6 +74,7 @@ public sealed class PopupTests : CanvasTest
         Assert.Contains(Assets.Sprite("icon_clock")!.Texture.File, asked);
         Assert.DoesNotContain(Assets.Sprite("gem_pack_4")!.Texture.File, asked);
         Assert.False(template.CanDrawNow());
+        textures.Asked.Clear();
 
         var late = template.Instantiate<Plain>();
         late.show();
@@ -91,7 +92,9 @@ public sealed class PopupTests : CanvasTest
         Assert.False(Game.Shows("plain"));
         textures.Comes = _ => true;
         Assert.True(template.CanDrawNow());
-        Game.Wait(0.5);
+        Game.Wait(0.1);
+        Assert.InRange(CanvasGroup.AlphaOf(waiting.Node), 0.01f, 0.99f);
+        Game.Wait(0.4);
         Assert.Equal((1, false), (CanvasGroup.AlphaOf(waiting.Node), closed.IsAlive));
     }
 

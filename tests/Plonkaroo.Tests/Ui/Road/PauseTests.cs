@@ -35,6 +35,8 @@ public sealed class PauseTests : RoadTest
         Driver.Wait(0.3);
         Assert.Equal((false, 0f), (Primary.gateOpen, CanvasGroup.AlphaOf(UiPause.instance.Node)));
         textures.Comes = _ => true;
+        Driver.Wait(0.1);
+        Assert.True(CanvasGroup.AlphaOf(UiPause.instance.Node) > 0);
         Press<UiPause>("resume");
         Driver.WaitUntil(() => Primary.gateOpen);
 
