@@ -35,7 +35,6 @@ public sealed class LocalServices : IDisposable
             notifications = _notifications,
             share = new ClipboardShare(options.Sheets),
             http = new LocalHttp(folder, _network),
-            consent = new LocalConsent(),
         };
     }
 

@@ -49,7 +49,7 @@ public abstract class Sheet(Action<bool> closed) : Component
 
     protected override void OnCreate()
     {
-        if (Assets.TextureReady is null)
+        if (Assets.TextureSupply is null)
             Open();
         else
             StartRoutine(OpenWhenReady());
@@ -77,7 +77,7 @@ public abstract class Sheet(Action<bool> closed) : Component
     private IEnumerator<Wait> OpenWhenReady()
     {
         yield return Wait.NextFrame;
-        yield return Wait.ReadyToDraw(() => _closed is null || Assets.IsReadyToDraw(Node));
+        yield return Wait.ReadyToDraw(() => Assets.AskForTextures(Node), () => _closed is null || Assets.CanDrawNow(Node));
         if (_closed is not null)
             Open();
     }

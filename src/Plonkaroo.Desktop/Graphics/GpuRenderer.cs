@@ -24,11 +24,10 @@ public sealed class GpuRenderer : IDisposable
 
     /// <summary>What follows the frame's own vertices: the backdrop over the window, and a triangle of no size.</summary>
     private readonly Vertex[] _tail = new Vertex[SurroundVertices + 3];
-    private readonly Func<Texture, bool> _textureReady;
     private ShaderProgram? _untextured;
 
-    /// <summary>The engine asks this renderer, from now until it is disposed, whether a texture is ready.</summary>
-    public GpuRenderer() => Assets.TextureReady = _textureReady = _textures.IsReady;
+    /// <summary>The engine asks this renderer for textures, from now until it is disposed.</summary>
+    public GpuRenderer() => Assets.TextureSupply = _textures;
 
     public long TextureBytes => _textures.ResidentBytes;
 
@@ -59,8 +58,8 @@ public sealed class GpuRenderer : IDisposable
 
     public void Dispose()
     {
-        if (Assets.TextureReady == _textureReady)
-            Assets.TextureReady = null;
+        if (Assets.TextureSupply == _textures)
+            Assets.TextureSupply = null;
         foreach (var shader in _shaders.Values)
             shader.Dispose();
         _untextured?.Dispose();

@@ -7,7 +7,7 @@ namespace Plonkaroo.Desktop;
 /// Brings a texture to the GPU in the frame that first draws it. A page of a claimed atlas then stays until its room is
 /// needed; any other texture goes a while after it was last drawn.
 /// </summary>
-internal sealed class TextureCache : IDisposable
+internal sealed class TextureCache : ITextureSupply, IDisposable
 {
     private const int IdleFrames = 300;
 
@@ -36,6 +36,8 @@ internal sealed class TextureCache : IDisposable
 
     public long ResidentBytes { get; private set; }
 
+    private bool IsDrawing => Time.Frame - _drawnFrame is 0 or 1;
+
     /// <summary>The name of a texture of this frame on the GPU; plain white for none, or for one that cannot be read.</summary>
     public uint IdOf(Texture? texture) => texture is null ? Rlgl.GetTextureIdDefault() : _entries[texture.File].Upload();
 
@@ -48,20 +50,21 @@ internal sealed class TextureCache : IDisposable
     }
 
     /// <summary>
-    /// Whether a texture can be drawn at no cost. If not, it is decoded in the background and uploaded in the next frames,
-    /// a little in each, and it stays while it is asked for and a while after. While no frame is drawn, every texture counts
-    /// as ready: the frame that draws it will bring it.
+    /// Has a texture decoded in the background and uploaded in the next frames, a little in each, unless it is there already;
+    /// it stays while it is asked for and a while after. While no frame is drawn nothing is asked: the frame that draws it
+    /// will bring it.
     /// </summary>
-    public bool IsReady(Texture texture)
+    public void AskFor(Texture texture)
     {
-        if (Time.Frame - _drawnFrame is not (0 or 1))
-            return true;
+        if (!IsDrawing)
+            return;
         if (!_entries.ContainsKey(texture.File))
             MakeRoom(GpuTexture.BytesOf(texture, _halved));
-        var entry = Touch(texture);
-        entry.AskedFor = _frame;
-        return entry.IsUploaded;
+        Touch(texture).AskedFor = _frame;
     }
+
+    /// <summary>Whether a texture can be drawn at no cost. While no frame is drawn, every texture counts as ready.</summary>
+    public bool IsReady(Texture texture) => !IsDrawing || _entries.TryGetValue(texture.File, out var entry) && entry.IsUploaded;
 
     /// <summary>Starts on every picture that the frame lacks, so that they are decoded side by side, and makes room for them.</summary>
     /// <param name="more">What the frame draws beside its list.</param>
@@ -88,7 +91,7 @@ internal sealed class TextureCache : IDisposable
 
         // What a backdrop hides for now, the world under a menu, is brought as if it were asked for ahead.
         foreach (var texture in list.Hidden)
-            IsReady(texture);
+            AskFor(texture);
         foreach (var entry in _entries.Values)
         {
             if (_frame - entry.LastUsed > IdleFrames && Array.IndexOf(Assets.HeldTextures, entry.Source) < 0)

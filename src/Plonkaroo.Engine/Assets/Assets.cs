@@ -14,14 +14,8 @@ public static class Assets
     /// </summary>
     public static Texture[] HeldTextures { get; private set; } = [];
 
-    /// <summary>
-    /// Set by a platform that draws: whether a texture is on its way to be drawn at no cost, which asking starts. Null takes
-    /// every texture as ready.
-    /// </summary>
-    public static Func<Texture, bool>? TextureReady { get; set; }
-
-    /// <summary>Whether what a node and its active children show can be drawn at no cost; asking gets it ready.</summary>
-    public static bool IsReadyToDraw(Node root) => TextureReady is null || AreReady(TexturesOf(root));
+    /// <summary>Set by a platform that draws. Null takes every texture as ready, with nothing to ask for.</summary>
+    public static ITextureSupply? TextureSupply { get; set; }
 
     public static int ClaimCount => Claimed.Values.Sum(entry => entry.Claims);
 
@@ -47,14 +41,23 @@ public static class Assets
 
     public static IReadOnlyList<AssetRef> Labelled(string label) => Labels.GetValueOrDefault(label, []);
 
-    /// <summary>Asks about every texture, so that all of them get ready side by side.</summary>
-    internal static bool AreReady(IEnumerable<Texture> textures)
+    /// <summary>
+    /// Asks for the textures of what a node and its active children show, all at once, so that they are brought side by side.
+    /// </summary>
+    public static void AskForTextures(Node root) => AskFor(TexturesOf(root));
+
+    /// <summary>Whether what a node and its active children show can be drawn at no cost now. Changes nothing.</summary>
+    public static bool CanDrawNow(Node root) => AreReady(TexturesOf(root));
+
+    internal static void AskFor(IEnumerable<Texture> textures)
     {
-        bool all = true;
+        if (TextureSupply is not { } supply)
+            return;
         foreach (var texture in textures)
-            all &= TextureReady?.Invoke(texture) ?? true;
-        return all;
+            supply.AskFor(texture);
     }
+
+    internal static bool AreReady(IEnumerable<Texture> textures) => TextureSupply is not { } supply || textures.All(supply.IsReady);
 
     internal static IEnumerable<Texture> TexturesOf(Node root) => root.Walk(includeInactive: false)
         .SelectMany(node => node.Components)

@@ -25,8 +25,13 @@ public sealed class Template(string name, Func<Node> build) : AssetRef(name)
     }
 
     /// <summary>
-    /// Whether what the recipe shows, as built, can be drawn at no cost; asking gets it ready. Waiting for it spares the first
-    /// frame of an instance the decoding and upload of its pictures. Without a window it always is.
+    /// Asks for the textures of what the recipe shows, as built. Waiting until they are there spares the first frame of an
+    /// instance the decoding and upload of its pictures.
     /// </summary>
-    public bool IsReadyToDraw() => Assets.TextureReady is null || Assets.AreReady(_textures ??= [.. Assets.TexturesOf(Build())]);
+    public void AskForTextures() => Assets.AskFor(Shown);
+
+    /// <summary>Whether what the recipe shows, as built, can be drawn at no cost now. Changes nothing. Without a window it can.</summary>
+    public bool CanDrawNow() => Assets.AreReady(Shown);
+
+    private Texture[] Shown => Assets.TextureSupply is null ? [] : _textures ??= [.. Assets.TexturesOf(Build())];
 }

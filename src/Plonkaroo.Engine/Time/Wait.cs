@@ -24,13 +24,18 @@ public readonly struct Wait
     public static Wait Until(Func<bool> condition) => new(0, condition);
 
     /// <summary>
-    /// Until something can be drawn at no cost, as <see cref="Assets.TextureReady"/> tells, for half a second of real time at
-    /// most: a picture that has not come by then is brought by the frame that draws it.
+    /// Asks for something's textures in every frame, which keeps them from being put aside meanwhile, until it can be drawn at
+    /// no cost, for half a second of real time at most: a picture that has not come by then is brought by the frame that
+    /// draws it.
     /// </summary>
-    public static Wait ReadyToDraw(Func<bool> ready)
+    public static Wait ReadyToDraw(Action askFor, Func<bool> ready)
     {
         double until = Time.UnscaledNow + 0.5;
-        return Until(() => ready() || Time.UnscaledNow >= until);
+        return Until(() =>
+        {
+            askFor();
+            return ready() || Time.UnscaledNow >= until;
+        });
     }
 
     public static Wait For(Claim claim) => Until(() => claim.IsDone);

@@ -30,7 +30,4 @@ public sealed record Services
     public required INotifications notifications { get; init; }
     public required IShare share { get; init; }
     public required IHttp http { get; init; }
-
-    /// <summary>Null on a platform that has no consent client.</summary>
-    public IConsent? consent { get; init; }
 }

@@ -7,7 +7,6 @@ public sealed record Settings
     public string backendTitleId { get; init; } = "plonkaroo";
     public string advertGameId { get; init; } = "plonkaroo";
     public string advertUnitId { get; init; } = "plonkaroo.rewarded";
-    public string consentAppId { get; init; } = "plonkaroo";
 
     /// <summary>The four bytes that mask the profile file. A file only reads back under the key that wrote it.</summary>
     public uint playerDataKey { get; init; } = 0x5AC3_17E9;

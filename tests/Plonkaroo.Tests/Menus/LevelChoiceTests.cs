@@ -83,27 +83,22 @@ public sealed class LevelChoiceTests : IDisposable
         (string, bool, bool) Card() => (_game.TextOf("UiPlay/title"), _game.Shows("UiPlay/prev"), _game.Shows("UiPlay/next"));
     }
 
+    // The slide onto the card asks for the first preview too; a step to a neighbour rebuilds the level under a card that is
+    // already there, and only the card asks for its pictures.
     [Fact]
     public void InAWindowTheCardAsksForThePicturesOfItsPreviewAsItBuildsIt()
     {
         _game.StartFrom(completed: 27);
         OpenGrid(1);
-        var asked = new HashSet<Texture>();
-        Assets.TextureReady = texture => asked.Add(texture) || true;
-        try
-        {
-            _game.Press("level_1");
-            var shown = Game.instance.blocks.SelectMany(block => block.Node.GetAll<SpriteRenderer>()).Select(sprite => sprite.Sprite?.Texture);
-            Assert.Superset(shown.OfType<Texture>().ToHashSet(), asked);
-            Assert.NotEmpty(Game.instance.blocks);
-        }
-        finally
-        {
-            Assets.TextureReady = null;
-        }
+        using var textures = new WindowTextures(_ => true);
+        _game.Press("level_1");
+        textures.Asked.Clear();
+        _game.Press("UiPlay/next");
+        Assert.NotEmpty(Game.instance.blocks);
+        Assert.Superset(LevelTextures(), textures.Asked);
     }
 
-    // The card waits for the level's pictures as a popup waits for its own, half a second at most.
+    // The card waits for the level's pictures as a popup waits for its own, half a second at most. Its own pictures come.
     [Theory]
     [InlineData(true, 0.4)]
     [InlineData(false, 0.9)]
@@ -111,24 +106,18 @@ public sealed class LevelChoiceTests : IDisposable
     {
         _game.StartFrom(completed: 27);
         OpenGrid(1);
-        bool ready = false;
-        Assets.TextureReady = _ => ready;
-        try
-        {
-            _game.Press("level_1");
-            var start = UiPlay.instance.Node.Position;
-            _game.Step(6);
-            Assert.NotEqual(Vector2.Zero, start);
-            Assert.Equal(start, UiPlay.instance.Node.Position);
+        using var textures = new WindowTextures(_ => false);
+        _game.Press("level_1");
+        var level = LevelTextures();
+        textures.Comes = texture => !level.Contains(texture);
+        var start = UiPlay.instance.Node.Position;
+        _game.Step(6);
+        Assert.NotEqual(Vector2.Zero, start);
+        Assert.Equal(start, UiPlay.instance.Node.Position);
 
-            ready = comes;
-            Assert.True(_game.TryWaitUntil(() => UiPlay.instance.isInteractable, thenWithin));
-            Assert.Equal(Vector2.Zero, UiPlay.instance.Node.Position);
-        }
-        finally
-        {
-            Assets.TextureReady = null;
-        }
+        textures.Comes = _ => comes;
+        Assert.True(_game.TryWaitUntil(() => UiPlay.instance.isInteractable, thenWithin));
+        Assert.Equal(Vector2.Zero, UiPlay.instance.Node.Position);
     }
 
     [Fact]
@@ -165,6 +154,9 @@ public sealed class LevelChoiceTests : IDisposable
     }
 
     private static Vector2[] Preview() => [.. Game.instance.blocks.Select(block => block.Node.Position)];
+
+    private static HashSet<Texture> LevelTextures() =>
+        [.. Game.instance.blocks.SelectMany(block => block.Node.GetAll<SpriteRenderer>()).Select(sprite => sprite.Sprite?.Texture).OfType<Texture>()];
 
     private void OpenGrid(int world)
     {

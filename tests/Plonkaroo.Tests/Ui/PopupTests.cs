@@ -67,42 +67,35 @@ public sealed class PopupTests : CanvasTest
     [Fact]
     public void InAWindowAPopupWaitsForItsPicturesButNotForeverAndOneClosedMeanwhileNeverShows()
     {
-        var (ready, asked) = (false, new HashSet<string>());
-        Assets.TextureReady = texture =>
-        {
-            asked.Add(texture.File);
-            return ready;
-        };
-        try
-        {
-            var template = Popup<Plain>("plain", _ => [Picture("icon", "icon_clock", 50), Picture("hidden", "gem_pack_4", 50).Hidden()]);
-            Assert.False(template.IsReadyToDraw());
-            Assert.Contains(Assets.Sprite("icon_clock")!.Texture.File, asked);
-            Assert.DoesNotContain(Assets.Sprite("gem_pack_4")!.Texture.File, asked);
+        using var textures = new WindowTextures(_ => false);
+        var template = Popup<Plain>("plain", _ => [Picture("icon", "icon_clock", 50), Picture("hidden", "gem_pack_4", 50).Hidden()]);
+        template.AskForTextures();
+        var asked = textures.Asked.Select(texture => texture.File).ToHashSet();
+        Assert.Contains(Assets.Sprite("icon_clock")!.Texture.File, asked);
+        Assert.DoesNotContain(Assets.Sprite("gem_pack_4")!.Texture.File, asked);
+        Assert.False(template.CanDrawNow());
+        textures.Asked.Clear();
 
-            var late = template.Instantiate<Plain>();
-            late.show();
-            Game.Wait(0.3);
-            Assert.False(Game.Shows("plain"));
-            Game.Wait(0.3);
-            Assert.True(Game.Shows("plain"));
-            late.close(a_immediate: true);
+        var late = template.Instantiate<Plain>();
+        late.show();
+        Game.Wait(0.3);
+        Assert.False(Game.Shows("plain"));
+        Game.Wait(0.3);
+        Assert.True(Game.Shows("plain"));
+        late.close(a_immediate: true);
 
-            var (waiting, closed) = (template.Instantiate<Plain>(), template.Instantiate<Plain>());
-            waiting.show();
-            closed.show();
-            Game.Wait(0.3);
-            closed.close();
-            Assert.False(Game.Shows("plain"));
-            ready = true;
-            Assert.True(template.IsReadyToDraw());
-            Game.Wait(0.5);
-            Assert.Equal((1, false), (CanvasGroup.AlphaOf(waiting.Node), closed.IsAlive));
-        }
-        finally
-        {
-            Assets.TextureReady = null;
-        }
+        var (waiting, closed) = (template.Instantiate<Plain>(), template.Instantiate<Plain>());
+        waiting.show();
+        closed.show();
+        Game.Wait(0.3);
+        closed.close();
+        Assert.False(Game.Shows("plain"));
+        textures.Comes = _ => true;
+        Assert.True(template.CanDrawNow());
+        Game.Wait(0.1);
+        Assert.InRange(CanvasGroup.AlphaOf(waiting.Node), 0.01f, 0.99f);
+        Game.Wait(0.4);
+        Assert.Equal((1, false), (CanvasGroup.AlphaOf(waiting.Node), closed.IsAlive));
     }
 
     private AdvertFlow Flow(string name, bool allowed)

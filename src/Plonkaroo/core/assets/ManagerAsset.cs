@@ -97,8 +97,12 @@ public sealed class ManagerAsset : Component
 
         // A popup waits for its pictures, so that its first frame is not a long one. The screens that stay come at the start,
         // where the loading hides them.
-        if (a_release && !a_asset.IsReadyToDraw())
-            yield return Wait.ReadyToDraw(a_asset.IsReadyToDraw);
+        if (a_release)
+        {
+            a_asset.AskForTextures();
+            if (!a_asset.CanDrawNow())
+                yield return Wait.ReadyToDraw(a_asset.AskForTextures, a_asset.CanDrawNow);
+        }
 
         // The parent may have gone while the template was loading.
         var parent = a_parent ?? Core.instance.ui_canvas;

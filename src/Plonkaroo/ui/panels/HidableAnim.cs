@@ -53,7 +53,10 @@ public class HidableAnim : HidablePanel
     /// </summary>
     protected void _openWhenReady()
     {
-        if (!m_animator.Enabled || Assets.IsReadyToDraw(Node))
+        if (!m_animator.Enabled)
+            return;
+        Assets.AskForTextures(Node);
+        if (Assets.CanDrawNow(Node))
             return;
         m_animator.Enabled = false;
         Node.AsRect.DrawAlpha = 0;
@@ -73,15 +76,16 @@ public class HidableAnim : HidablePanel
         using var steps = preload();
         while (steps.MoveNext())
             yield return steps.Current;
-        if (!Assets.IsReadyToDraw(Node))
-            yield return Wait.ReadyToDraw(() => Assets.IsReadyToDraw(Node));
+        Assets.AskForTextures(Node);
+        if (!Assets.CanDrawNow(Node))
+            yield return Wait.ReadyToDraw(() => Assets.AskForTextures(Node), () => Assets.CanDrawNow(Node));
         show();
     }
 
     // Closed meanwhile, it plays its closing clip instead.
     private IEnumerator<Wait> __openWhenReady()
     {
-        yield return Wait.ReadyToDraw(() => !m_shown || Assets.IsReadyToDraw(Node));
+        yield return Wait.ReadyToDraw(() => Assets.AskForTextures(Node), () => !m_shown || Assets.CanDrawNow(Node));
         if (m_shown)
             m_animator.Enabled = true;
     }

@@ -17,8 +17,14 @@ public class HidableInMenu : Component
 
     public CanvasGroup? canvasGroup => Node.TryGet<CanvasGroup>();
 
-    /// <summary>What the page brings into view, once shown, can be drawn at no cost; the menu's moves wait for it.</summary>
-    public virtual bool isReadyToDraw => true;
+    /// <summary>
+    /// Asks for the pictures of what the page brings into view, once shown, beyond the pages' own, which come at the start.
+    /// The menu's moves wait for them.
+    /// </summary>
+    public virtual void askForTextures() { }
+
+    /// <summary>What the page brings into view, once shown, can be drawn at no cost now. Changes nothing.</summary>
+    public virtual bool canDrawNow => true;
 
     /// <summary>Called once by the navigator, before the first <see cref="show"/>.</summary>
     public virtual void init() { }

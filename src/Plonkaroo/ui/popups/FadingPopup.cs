@@ -32,7 +32,7 @@ public abstract class FadingPopup : Component
             ManagerFirebase.instance.trackScreen(screen);
         if (sells)
             m_canvas_group.Interactable = false;
-        if (Assets.TextureReady is null)
+        if (Assets.TextureSupply is null)
             _fadeIn();
         else
             StartRoutine(__fadeInWhenReady());
@@ -86,7 +86,7 @@ public abstract class FadingPopup : Component
     private IEnumerator<Wait> __fadeInWhenReady()
     {
         yield return Wait.NextFrame;
-        yield return Wait.ReadyToDraw(() => isClosing || Assets.IsReadyToDraw(Node));
+        yield return Wait.ReadyToDraw(() => Assets.AskForTextures(Node), () => isClosing || Assets.CanDrawNow(Node));
         if (!isClosing)
             _fadeIn();
     }

@@ -17,19 +17,13 @@ public sealed class PromptTests : RoadTest
     }
 
     [Fact]
-    public void The_stored_answer_alone_says_whether_to_record_or_to_ask()
+    public void A_lost_answer_is_asked_for_again_and_nothing_is_recorded_meanwhile()
     {
         Driver.StartFrom();
         string analytics = Path.Combine(Driver.DataFolder, "analytics.jsonl");
-        int recorded = File.ReadLines(analytics).Count();
-
-        Driver.Restart(whileClosed: () => File.WriteAllText(Path.Combine(Driver.DataFolder, "consent.json"), "{\"granted\": tr"));
-        Driver.WaitUntilReady();
-        Assert.False(Driver.TryWaitUntil(Driver.Shows<PopupConsent>, 2));
-        Assert.True(File.ReadLines(analytics).Count() > recorded);
 
         Driver.Restart(whileClosed: () => File.WriteAllText(Path.Combine(Driver.DataFolder, "preferences.json"), "lost"));
-        recorded = File.ReadLines(analytics).Count();
+        int recorded = File.ReadLines(analytics).Count();
         Driver.WaitFor<PopupConsent>();
         Driver.Step(50);
         Assert.Equal(recorded, File.ReadLines(analytics).Count());

@@ -30,29 +30,23 @@ public sealed class PauseTests : RoadTest
     public void In_a_window_the_pause_panel_waits_unseen_for_its_pictures_but_not_for_long()
     {
         Driver.StartLevel(new LevelId(1, 7));
-        bool ready = false;
-        Assets.TextureReady = _ => ready;
-        try
-        {
-            Driver.Press("UiGame/pause");
-            Driver.Wait(0.3);
-            Assert.Equal((false, 0f), (Primary.gateOpen, CanvasGroup.AlphaOf(UiPause.instance.Node)));
-            ready = true;
-            Press<UiPause>("resume");
-            Driver.WaitUntil(() => Primary.gateOpen);
+        using var textures = new WindowTextures(_ => false);
+        Driver.Press("UiGame/pause");
+        Driver.Wait(0.3);
+        Assert.Equal((false, 0f), (Primary.gateOpen, CanvasGroup.AlphaOf(UiPause.instance.Node)));
+        textures.Comes = _ => true;
+        Driver.Wait(0.1);
+        Assert.True(CanvasGroup.AlphaOf(UiPause.instance.Node) > 0);
+        Press<UiPause>("resume");
+        Driver.WaitUntil(() => Primary.gateOpen);
 
-            ready = false;
-            Driver.Press("UiGame/pause");
-            Driver.Wait(0.3);
-            Assert.Equal(0, CanvasGroup.AlphaOf(UiPause.instance.Node));
-            Driver.Wait(0.6);
-            Assert.Equal(1, CanvasGroup.AlphaOf(UiPause.instance.Node));
-            Press<UiPause>("resume");
-        }
-        finally
-        {
-            Assets.TextureReady = null;
-        }
+        textures.Comes = _ => false;
+        Driver.Press("UiGame/pause");
+        Driver.Wait(0.3);
+        Assert.Equal(0, CanvasGroup.AlphaOf(UiPause.instance.Node));
+        Driver.Wait(0.6);
+        Assert.Equal(1, CanvasGroup.AlphaOf(UiPause.instance.Node));
+        Press<UiPause>("resume");
     }
 
     [Fact]

@@ -3,12 +3,6 @@ namespace Plonkaroo;
 /// <summary>Asks for consent to the collection of analytics. Once answered it stays in the canvas, inactive.</summary>
 public sealed class PopupConsent : FadingPopup
 {
-    public override void show()
-    {
-        base.show();
-        ManagerPrivacy.instance.setShowConsentPrompt();
-    }
-
     // The consent comes first, or its own event would not be collected.
     public void onOk()
     {

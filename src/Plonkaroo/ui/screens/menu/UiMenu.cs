@@ -185,8 +185,9 @@ public sealed partial class UiMenu : Component
 
         // In a window the moves start once what the page brings can be drawn, so that its pictures come to the screen a
         // little in each frame rather than all in the first frame of the move.
-        if (!page.isReadyToDraw)
-            slides.HoldUntil(Wait.ReadyToDraw(() => page.isReadyToDraw));
+        page.askForTextures();
+        if (!page.canDrawNow)
+            slides.HoldUntil(Wait.ReadyToDraw(page.askForTextures, () => page.canDrawNow));
     }
 
     // While anything slides, a shield keeps presses from the pages: a button would spend its page's one press on a move that

@@ -17,7 +17,13 @@ public sealed class UiPlay : HidableInMenu
     private Node m_frame => Node.Children[0]["frame"];
 
     /// <summary>The level behind the card comes into view as the menu's backdrop fades.</summary>
-    public override bool isReadyToDraw => Assets.IsReadyToDraw(Node) && Assets.IsReadyToDraw(Game.instance.stage);
+    public override bool canDrawNow => Assets.CanDrawNow(Node) && Assets.CanDrawNow(Game.instance.stage);
+
+    public override void askForTextures()
+    {
+        Assets.AskForTextures(Node);
+        Assets.AskForTextures(Game.instance.stage);
+    }
 
     public override Tween? show(enum_anim a_anim, float a_dir)
     {
@@ -128,6 +134,6 @@ public sealed class UiPlay : HidableInMenu
 
         // The level comes into view as the menu's backdrop fades. Asked for now, its pictures are decoded while the rest of
         // the frame is set up.
-        Assets.IsReadyToDraw(game.stage);
+        Assets.AskForTextures(game.stage);
     }
 }
