@@ -8,6 +8,9 @@ public sealed record Settings
     public string advertGameId { get; init; } = "plonkaroo";
     public string advertUnitId { get; init; } = "plonkaroo.rewarded";
 
+    /// <summary>Read by nothing since consent needs no service; a settings file written before may still name it.</summary>
+    public string consentAppId { get; init; } = "plonkaroo";
+
     /// <summary>The four bytes that mask the profile file. A file only reads back under the key that wrote it.</summary>
     public uint playerDataKey { get; init; } = 0x5AC3_17E9;
 
