@@ -82,7 +82,41 @@ public sealed class Bench(PixelSize size, string program) : IDisposable
         return longest;
     });
 
-    public WatchedProgram LaunchGame(string dataFolder) => new(program, [], dataFolder, size);
+    /// <summary>
+    /// The milliseconds from the frame in which the finger goes down to the end of the first frame that shows what it opens,
+    /// each frame lasting at least its share of a second, as in a window paced to the game's frame rate. Call it while the
+    /// driver draws.
+    /// </summary>
+    public static double TimeToShow(Driver game, Action press, Func<bool> shown)
+    {
+        double minimum = 1000 / game.Options.FramesPerSecond, elapsed = 0;
+        bool pressed = false, seen = false;
+        var watch = Stopwatch.StartNew();
+        void Lap()
+        {
+            double frame = Math.Max(minimum, watch.Elapsed.TotalMilliseconds);
+            watch.Restart();
+            pressed |= Pointer.WentDown;
+            if (pressed && !seen)
+                (elapsed, seen) = (elapsed + frame, shown());
+        }
+
+        game.Stepped += Lap;
+        try
+        {
+            press();
+            game.WaitUntil(() => seen);
+        }
+        finally
+        {
+            game.Stepped -= Lap;
+        }
+        return elapsed;
+    }
+
+    /// <param name="shaderCache">Where the graphics driver keeps the shaders that it has compiled; null for its own place.</param>
+    public WatchedProgram LaunchGame(string dataFolder, string? shaderCache = null) =>
+        new(program, [], dataFolder, size, shaderCache);
 
     public WatchedProgram LaunchBare(string dataFolder) => new(Playtest, [BareWindow.Verb, _backdrop], dataFolder, size);
 
