@@ -99,6 +99,8 @@ public sealed partial class Core : Component
         _advanceFade();
     }
 
+    protected override void OnLateUpdate() => _keepCoverInFront();
+
     protected override void OnFixedUpdate()
     {
         while (IsAlive && ExecuteOnMainThread.TryDequeue(out var action))
