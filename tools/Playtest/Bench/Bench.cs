@@ -83,29 +83,35 @@ public sealed class Bench(PixelSize size, string program) : IDisposable
     });
 
     /// <summary>
-    /// The milliseconds from the frame in which the finger goes down to the end of the first frame that shows what it opens,
-    /// each frame lasting at least its share of a second, as in a window paced to the game's frame rate. Call it while the
-    /// driver draws.
+    /// The milliseconds from the frame in which the finger goes down, or in which something else starts, to the end of the
+    /// first frame that shows each of what follows, each frame lasting at least its share of a second, as in a window paced to
+    /// the game's frame rate. Call it while the driver draws.
     /// </summary>
-    public static double TimeToShow(Driver game, Action press, Func<bool> shown)
+    /// <param name="started">Whether what it waits from has happened, in the frame just run; null for the finger going down.</param>
+    public static double[] TimeToShow(Driver game, Action press, Func<bool>? started, params Func<bool>[] shown)
     {
-        double minimum = 1000 / game.Options.FramesPerSecond, elapsed = 0;
-        bool pressed = false, seen = false;
+        double minimum = 1000 / game.Options.FramesPerSecond;
+        double[] elapsed = new double[shown.Length];
+        bool[] seen = new bool[shown.Length];
+        bool pressed = false;
         var watch = Stopwatch.StartNew();
         void Lap()
         {
             double frame = Math.Max(minimum, watch.Elapsed.TotalMilliseconds);
             watch.Restart();
-            pressed |= Pointer.WentDown;
-            if (pressed && !seen)
-                (elapsed, seen) = (elapsed + frame, shown());
+            pressed |= started?.Invoke() ?? Pointer.WentDown;
+            for (int i = 0; pressed && i < shown.Length; i++)
+            {
+                if (!seen[i])
+                    (elapsed[i], seen[i]) = (elapsed[i] + frame, shown[i]());
+            }
         }
 
         game.Stepped += Lap;
         try
         {
             press();
-            game.WaitUntil(() => seen);
+            game.WaitUntil(() => seen.All(one => one));
         }
         finally
         {

@@ -17,7 +17,7 @@ internal static class HitchFigures
         [
             ("opening the quests", () => Open("the quests", "UiHome/quests", "PopupQuests", "PopupQuests/close")),
             ("opening the energy popup", () => Open("the energy popup", "UiHudOutGame/energy", "PopupNeedEnergy", "PopupNeedEnergy/close")),
-            ("opening the boosters", () => Show("the boosters", "UiHome/play", "PopupSelectBooster")),
+            ("opening the boosters", Boosters),
             ("starting a level", () => Start("PopupSelectBooster/play")),
             ("pausing", () => Open("the pause panel", "UiGame/pause", "UiPause", "UiPause/resume")),
             ("saving", () => PlayerData.instance.save(true)),
@@ -42,10 +42,20 @@ internal static class HitchFigures
             game.Press(close);
         }
 
-        void Show(string what, string button, string popup)
+        void Show(string what, string button, string popup) => Watch(null, "a press", what, () => game.Press(button), popup);
+
+        // From home the level card comes first, and the boosters open once it has slid in.
+        void Boosters()
         {
-            double ms = Bench.TimeToShow(game, () => game.Press(button), () => game.Shows(popup));
-            shown.Add(new Figure($"from a press to showing {what}", ms, "ms") { AtMost = ShowLimit });
+            double[] times = Bench.TimeToShow(game, () => game.Press("UiHome/play"), null, () => game.Shows("UiPlay"));
+            shown.Add(new Figure("from a press to showing the level card", times[0], "ms") { AtMost = ShowLimit });
+            Watch(() => game.Shows("UiPlay") && !game.Shows("UiMenu/shield"), "the card's arrival", "the boosters", () => { }, "PopupSelectBooster");
+        }
+
+        void Watch(Func<bool>? started, string from, string what, Action act, string popup)
+        {
+            double ms = Bench.TimeToShow(game, act, started, () => game.Shows(popup))[0];
+            shown.Add(new Figure($"from {from} to showing {what}", ms, "ms") { AtMost = ShowLimit });
         }
 
         void Start(string button)
