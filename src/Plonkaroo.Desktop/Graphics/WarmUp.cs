@@ -94,10 +94,12 @@ public sealed class WarmUp
         texture is { IsAtlasPage: true } && GpuTexture.ReadsCopy(texelsPerPixel),
         opaque);
 
+    // What was drawn before, by a game started earlier in the same window, is not drawn again.
     private void Enqueue(string? shader, Texture? texture, float shrink, bool opaque)
     {
-        if (!_waiting.Any(call => PairingOf(call.Material?.Shader, call.Texture, call.Shrink, call.Opaque)
-            == PairingOf(shader, texture, shrink, opaque)))
+        var pairing = PairingOf(shader, texture, shrink, opaque);
+        if (!_met.Contains(pairing)
+            && !_waiting.Any(call => PairingOf(call.Material?.Shader, call.Texture, call.Shrink, call.Opaque) == pairing))
             _waiting.Enqueue(new DrawCall(texture, shader is null ? null : new Material(shader), null, 0, 0, opaque, shrink));
     }
 

@@ -58,6 +58,9 @@ public sealed class DesktopTests : IDisposable
             taken.AddRange(warmUp.TryTake(Stopwatch.GetTimestamp(), out var call) ? [call] : []);
         Assert.Equal(calls.Length - 1, taken.Count);
         Assert.DoesNotContain(calls[neon], taken);
+
+        warmUp.Add([Label.Shader, "neon"], (Label.Shader, typeface));
+        Assert.False(warmUp.IsPending, "a game started again in the same window has nothing left to draw");
     }
 
     private static (Sprite? Sprite, float Alpha) SurroundOf(Driver game) =>
