@@ -17,6 +17,7 @@ public sealed class GameLoop(Window window, GpuRenderer renderer, ScreenSaver sc
     private readonly WindowInput _input = new(window);
     private readonly FrameClock _clock = new(TimeProvider.System);
     private readonly DrawList _list = new();
+    private readonly FrameWatch _watch = new();
     private PixelSize _drawnSize;
     private int _idleTicks;
 
@@ -62,7 +63,10 @@ public sealed class GameLoop(Window window, GpuRenderer renderer, ScreenSaver sc
         {
             loop.Turn();
             if (!ready && (ready = PrimaryManager.instance is { ready: true }))
+            {
                 EngineLog.Info(ReadyLine);
+                loop._watch.Ready();
+            }
         }
     }
 
@@ -102,5 +106,7 @@ public sealed class GameLoop(Window window, GpuRenderer renderer, ScreenSaver sc
         _drawnSize = window.Size;
         renderer.Submit(_list, window.Letterbox, window.Size);
         window.Present();
+        _watch.Shown();
+        Screen.IsWarmingUp = renderer.IsWarmingUp;
     }
 }

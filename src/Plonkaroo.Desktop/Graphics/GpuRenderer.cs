@@ -31,6 +31,9 @@ public sealed class GpuRenderer : IDisposable
 
     public long TextureBytes => _textures.ResidentBytes;
 
+    /// <summary>Whether the window's next frames still draw pairings ahead, for <see cref="CompileShaders"/>.</summary>
+    public bool IsWarmingUp => _warmUp.IsPending;
+
     /// <summary>Draws the engine's screen into <paramref name="place"/> of the window, and the border around it.</summary>
     public void Submit(DrawList list, Letterbox place, PixelSize window) => Submit(list, WindowFramebuffer, place, window);
 
@@ -53,13 +56,14 @@ public sealed class GpuRenderer : IDisposable
         string[] names = [.. files.Select(file => Path.GetFileNameWithoutExtension(file))];
         foreach (string name in names)
             ShaderOf(name);
-        _warmUp.Add(names);
+        _warmUp.Add(names, (Label.Shader, Typeface.Current.Texture));
     }
 
     public void Dispose()
     {
         if (Assets.TextureSupply == _textures)
             Assets.TextureSupply = null;
+
         foreach (var shader in _shaders.Values)
             shader.Dispose();
         _untextured?.Dispose();
@@ -92,6 +96,8 @@ public sealed class GpuRenderer : IDisposable
         {
             ClipTo(calls[i].Clip, place);
             Draw(calls[i], pixelsPerPixel);
+            if (onWindow)
+                _warmUp.Drawn(calls[i], calls[i].Shrink / pixelsPerPixel);
 
             // The first call, mostly a backdrop, is as much work as all the others for a renderer on the processor. Sent on
             // at once, it is drawn while the others are being set up. More parts would each cost more than they save.

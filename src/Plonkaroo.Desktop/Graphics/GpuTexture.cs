@@ -64,13 +64,16 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     private bool HasHalfCopy => _texture.Mipmaps > 1;
 
+    /// <summary>Whether a page with a half-size copy reads it where a pixel may cover so many texels.</summary>
+    public static bool ReadsCopy(float texelsPerPixel) => texelsPerPixel > CopyShrink;
+
     /// <summary>
     /// Sets the texture, which must be bound, to read its half-size copy only where a pixel may cover so many texels. Where
     /// none does, it is filtered as if it had no copy, which looks the same and costs a renderer on the processor far less.
     /// </summary>
     public void Shrinks(float texelsPerPixel)
     {
-        bool readsCopy = texelsPerPixel > CopyShrink;
+        bool readsCopy = ReadsCopy(texelsPerPixel);
         if (!HasHalfCopy || readsCopy == _readsCopy)
             return;
         Gl.SetTextureParameter(Gl.MinFilter, readsCopy ? Gl.LinearMipmapNearest : Gl.Linear);

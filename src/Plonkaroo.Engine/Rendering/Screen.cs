@@ -15,5 +15,11 @@ public static class Screen
     /// <summary>The game asks that the screen neither dims nor blanks while it is in the foreground.</summary>
     public static bool StaysAwake { get; set; }
 
+    /// <summary>
+    /// Whether the renderer is still preparing to draw what the game will show, so that the first screen after a start has
+    /// to wait for it or hitch. The platform sets it.
+    /// </summary>
+    public static bool IsWarmingUp { get; set; }
+
     public static void Resize(int width, int height) => (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
 }

@@ -2,7 +2,10 @@ namespace Plonkaroo.Engine;
 
 public sealed partial class Label
 {
-    private static readonly Material TextMaterial = new("text");
+    private static readonly Material TextMaterial = new(Shader);
+
+    /// <summary>The shader that every label is drawn with, from the typeface's texture.</summary>
+    public static string Shader => "text";
 
     protected internal override Rect Bounds
     {

@@ -105,12 +105,26 @@ public sealed partial class Core
 
     private void _advanceFade()
     {
+        _keepCovered();
         if (m_step_index != StepIndex.Out && (m_step_index != StepIndex.In || !m_fadein_ready))
             return;
         m_step_time = MathF.Max(0, m_step_time - Time.Delta);
         _paintCover();
         if (m_step_time == 0)
             nextStep();
+    }
+
+    // A scene that loads behind the fade stays black, whatever it builds, until it asks to be shown: its screens are then
+    // neither drawn nor uploaded in the frame that makes them, but asked for ahead. The old cover went with the old scene.
+    private void _keepCovered()
+    {
+        if (m_step_index == StepIndex.Load && !m_fadein_ready && !m_step_object.exists()
+            && Stage.Find(CANVAS) is { } canvas)
+        {
+            ui_canvas = canvas;
+            m_step_object = _createCover();
+            m_step_object.Color = FADE_COLOR;
+        }
     }
 
     private Image _createCover()

@@ -1,6 +1,8 @@
 namespace Plonkaroo;
 
-/// <summary>The first scene: it shows the logo while the start-up steps run, for a second at least.</summary>
+/// <summary>
+/// The first scene: it shows the logo while the start-up steps run and the renderer warms up, for a second at least.
+/// </summary>
 public sealed class Landing : SceneBase
 {
     public const string NEXT_SCENE = "Main";
@@ -13,7 +15,8 @@ public sealed class Landing : SceneBase
     protected override void OnFixedUpdate()
     {
         m_wait -= Time.FixedDelta;
-        if (m_wait >= 0 || !m_readytogo || PrimaryManager.instance is not { loaded: true })
+        // The logo stays while the renderer prepares what the game draws, or the first screens after it would hitch.
+        if (m_wait >= 0 || !m_readytogo || PrimaryManager.instance is not { loaded: true } || Screen.IsWarmingUp)
             return;
         m_readytogo = false;
         Core.instance.loadAsync(NEXT_SCENE);

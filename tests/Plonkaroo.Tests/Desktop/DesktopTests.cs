@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Plonkaroo.Desktop;
 using Plonkaroo.Playtest;
 
@@ -35,6 +36,31 @@ public sealed class DesktopTests : IDisposable
 
         game.StartLevel(new LevelId(2, 3));
         Assert.Equal(("2_bg", 1f), (SurroundOf(game).Sprite?.Name, SurroundOf(game).Alpha));
+    }
+
+    [Fact]
+    public void TheWarmUpDrawsTheLandingsPairingsFirstTheTextFromTheTypefaceAloneAndNothingAFrameHasDrawnAlready()
+    {
+        using var game = new Driver();
+        var (typeface, warmUp) = (Typeface.Current.Texture, new WarmUp());
+        warmUp.Add([Label.Shader, "neon"], (Label.Shader, typeface));
+        var calls = warmUp.Waiting.ToArray();
+
+        Assert.All(calls[..2], call => Assert.Null(call.Texture));
+        Assert.Equal([typeface], calls.Where(call => call.Material?.Shader == Label.Shader).Select(call => call.Texture));
+        int neon = Array.FindIndex(calls, call => call.Material?.Shader == "neon");
+        Assert.True(neon > Array.FindLastIndex(calls, call => call.Material is null), "the plain shader comes before the others");
+        Assert.Contains(calls[neon..], call => call.Texture is { IsAtlasPage: true } && call.Shrink < 2);
+
+        warmUp.Drawn(calls[neon], calls[neon].Shrink);
+        List<DrawCall> taken = [];
+        while (warmUp.IsPending)
+            taken.AddRange(warmUp.TryTake(Stopwatch.GetTimestamp(), out var call) ? [call] : []);
+        Assert.Equal(calls.Length - 1, taken.Count);
+        Assert.DoesNotContain(calls[neon], taken);
+
+        warmUp.Add([Label.Shader, "neon"], (Label.Shader, typeface));
+        Assert.False(warmUp.IsPending, "a game started again in the same window has nothing left to draw");
     }
 
     private static (Sprite? Sprite, float Alpha) SurroundOf(Driver game) =>

@@ -82,7 +82,47 @@ public sealed class Bench(PixelSize size, string program) : IDisposable
         return longest;
     });
 
-    public WatchedProgram LaunchGame(string dataFolder) => new(program, [], dataFolder, size);
+    /// <summary>
+    /// The milliseconds from the frame in which the finger goes down, or in which something else starts, to the end of the
+    /// first frame that shows each of what follows, each frame lasting at least its share of a second, as in a window paced to
+    /// the game's frame rate. Call it while the driver draws.
+    /// </summary>
+    /// <param name="started">Whether what it waits from has happened, in the frame just run; null for the finger going down.</param>
+    public static double[] TimeToShow(Driver game, Action press, Func<bool>? started, params Func<bool>[] shown)
+    {
+        double minimum = 1000 / game.Options.FramesPerSecond;
+        double[] elapsed = new double[shown.Length];
+        bool[] seen = new bool[shown.Length];
+        bool pressed = false;
+        var watch = Stopwatch.StartNew();
+        void Lap()
+        {
+            double frame = Math.Max(minimum, watch.Elapsed.TotalMilliseconds);
+            watch.Restart();
+            pressed |= started?.Invoke() ?? Pointer.WentDown;
+            for (int i = 0; pressed && i < shown.Length; i++)
+            {
+                if (!seen[i])
+                    (elapsed[i], seen[i]) = (elapsed[i] + frame, shown[i]());
+            }
+        }
+
+        game.Stepped += Lap;
+        try
+        {
+            press();
+            game.WaitUntil(() => seen.All(one => one));
+        }
+        finally
+        {
+            game.Stepped -= Lap;
+        }
+        return elapsed;
+    }
+
+    /// <param name="shaderCache">Where the graphics driver keeps the shaders that it has compiled; null for its own place.</param>
+    public WatchedProgram LaunchGame(string dataFolder, string? shaderCache = null) =>
+        new(program, [], dataFolder, size, shaderCache);
 
     public WatchedProgram LaunchBare(string dataFolder) => new(Playtest, [BareWindow.Verb, _backdrop], dataFolder, size);
 

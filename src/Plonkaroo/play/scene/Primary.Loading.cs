@@ -65,9 +65,25 @@ public sealed partial class Primary
 
         _stopLoading();
         _stackScreens();
-        Core.instance.FadeInReady = true;
+        StartRoutine(__start());
+    }
+
+    // The screens were made in this frame, all at once; the game starts in the next, for no frame to do both. The cover
+    // comes off once what the game then shows is on the GPU, which it brings a little in each frame meanwhile.
+    private IEnumerator<Wait> __start()
+    {
+        yield return Wait.NextFrame;
         Game.instance.init(root);
         PrimaryManager.instance.started();
+        if (Assets.TextureSupply is not null)
+            yield return Wait.ReadyToDraw(_askForWhatShows, () => Assets.CanDrawNow(Stage.Scene) && Assets.CanDrawNow(Stage.Lasting));
+        Core.instance.FadeInReady = true;
+    }
+
+    private static void _askForWhatShows()
+    {
+        Assets.AskForTextures(Stage.Scene);
+        Assets.AskForTextures(Stage.Lasting);
     }
 
     private void _stopLoading()

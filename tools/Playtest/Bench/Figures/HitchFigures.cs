@@ -4,6 +4,7 @@ namespace Plonkaroo.Playtest;
 internal static class HitchFigures
 {
     private const double Limit = 50;
+    private const double ShowLimit = 200;
 
     [Benchmark]
     private static IEnumerable<Figure> FirstTimes(Bench bench)
@@ -11,13 +12,14 @@ internal static class HitchFigures
         using var game = bench.NewGame();
         // The stars of the levels before have gone into jars already, so that the win fills only one.
         game.StartFrom(Driver.SpentOnJars, completed: 80);
+        List<Figure> shown = [];
         (string What, Action Do)[] steps =
         [
-            ("opening the quests", () => Open("UiHome/quests", "PopupQuests/close")),
-            ("opening the energy popup", () => Open("UiHudOutGame/energy", "PopupNeedEnergy/close")),
-            ("opening the boosters", () => game.Press("UiHome/play")),
+            ("opening the quests", () => Open("the quests", "UiHome/quests", "PopupQuests", "PopupQuests/close")),
+            ("opening the energy popup", () => Open("the energy popup", "UiHudOutGame/energy", "PopupNeedEnergy", "PopupNeedEnergy/close")),
+            ("opening the boosters", Boosters),
             ("starting a level", () => Start("PopupSelectBooster/play")),
-            ("pausing", () => Open("UiGame/pause", "UiPause/resume")),
+            ("pausing", () => Open("the pause panel", "UiGame/pause", "UiPause", "UiPause/resume")),
             ("saving", () => PlayerData.instance.save(true)),
             ("winning a level", Win),
         ];
@@ -30,12 +32,30 @@ internal static class HitchFigures
             });
             yield return new Figure($"longest frame on {what}", longest, "ms") { AtMost = Limit };
         }
+        foreach (var figure in shown)
+            yield return figure;
 
-        void Open(string button, string close)
+        void Open(string what, string button, string popup, string close)
         {
-            game.Press(button);
+            Show(what, button, popup);
             game.Wait(1);
             game.Press(close);
+        }
+
+        void Show(string what, string button, string popup) => Watch(null, "a press", what, () => game.Press(button), popup);
+
+        // From home the level card comes first, and the boosters open once it has slid in.
+        void Boosters()
+        {
+            double[] times = Bench.TimeToShow(game, () => game.Press("UiHome/play"), null, () => game.Shows("UiPlay"));
+            shown.Add(new Figure("from a press to showing the level card", times[0], "ms") { AtMost = ShowLimit });
+            Watch(() => game.Shows("UiPlay") && !game.Shows("UiMenu/shield"), "the card's arrival", "the boosters", () => { }, "PopupSelectBooster");
+        }
+
+        void Watch(Func<bool>? started, string from, string what, Action act, string popup)
+        {
+            double ms = Bench.TimeToShow(game, act, started, () => game.Shows(popup))[0];
+            shown.Add(new Figure($"from {from} to showing {what}", ms, "ms") { AtMost = ShowLimit });
         }
 
         void Start(string button)

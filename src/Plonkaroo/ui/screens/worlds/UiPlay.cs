@@ -32,6 +32,10 @@ public sealed class UiPlay : HidableInMenu
         _updateDisplayLevel();
         (m_prev, m_next) = (_lookUp(-1), _lookUp(1));
         _showNeighbours();
+
+        // From home the boosters open as soon as the card is in: asked for now, their pictures come up while it slides.
+        if (fromHome)
+            DataMain.instance.popup_select_booster.AskForTextures();
         return base.show(a_anim, a_dir);
     }
 
