@@ -193,6 +193,24 @@ public sealed class CoreTests : IDisposable
     }
 
     [Fact]
+    public void InAWindowWhatTheOpenerPutsInAPopupIsAskedForInTheFrameThatOpensIt()
+    {
+        ReachPlayScene();
+        using var textures = new WindowTextures(_ => true);
+        var picture = Assets.Sprite("gem_pack_4")!;
+        long? opened = null;
+        ManagerAsset.instance.loadUiAndThen<PopupRateUs>(DataMain.instance.popup_rate_us, popup =>
+        {
+            popup.Node.AddChild(new RectNode("added")).Add(new Image { Sprite = picture });
+            opened = Time.Frame;
+        });
+        _game.WaitUntil(() => opened is not null);
+
+        Assert.Equal(Time.Frame, opened);
+        Assert.Contains(picture.Texture, textures.Asked);
+    }
+
+    [Fact]
     public void AnAtlasIsReadyAtOnceWhenItIsThereAndGoneAtOnceWhenUnloaded()
     {
         ReachPlayScene();

@@ -110,7 +110,13 @@ public sealed class ManagerAsset : Component
         if (a_release)
             StartRoutine(_releaseAfter(Wait.Until(() => !node.exists()), claim));
         if (node is not null)
+        {
             a_then(node);
+
+            // What its opener has just put in it is asked for at once, not in a later frame when the popup's own wait begins.
+            if (a_release && node.exists())
+                Assets.AskForTextures(node);
+        }
     }
 
     private IEnumerator<Wait> _loadResource(string a_id, AtlasRef a_atlas)
