@@ -44,11 +44,13 @@ internal sealed class LocalNotifications(DataFolder folder, Worker worker) : INo
             Store();
     }
 
+    // Only a schedule that has opened the game can open it again, and only such a one is worth a write on the caller's thread.
     public void cancelAll()
     {
+        bool opened = openedBy != 0;
         openedBy = 0;
         _scheduled.Clear();
-        Store(atOnce: true);
+        Store(atOnce: opened);
     }
 
     /// <summary>Drops what fell due while the game was running: none of that can open it next time.</summary>

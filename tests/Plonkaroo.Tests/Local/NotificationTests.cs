@@ -15,14 +15,20 @@ public sealed class NotificationTests : IDisposable
     public void Cancelling_them_all_reaches_the_disk_at_once_and_no_older_schedule_takes_its_place()
     {
         using var busy = new ManualResetEventSlim();
+        using (var before = LocalServices.Start(new LocalOptions { DataFolder = _game.Folder, Sheets = _game.Sheets }))
+        {
+            before.Services.notifications.initialize();
+            before.Services.notifications.schedule(Due(Global.NOTIF_ID_GEMS));
+        }
+        _game.Clock.Now += TimeSpan.FromDays(8);
+
+        // The gift has opened the game.
         using var local = LocalServices.Start(new LocalOptions { DataFolder = _game.Folder, Sheets = _game.Sheets });
         var (notifications, worker) = (local.Services.notifications, local.Services.analytics);
         notifications.initialize();
-        notifications.schedule(Due(Global.NOTIF_ID_GEMS));
-        Drain();
-        Assert.Equal([Global.NOTIF_ID_GEMS], Scheduled());
+        Assert.Equal(Global.NOTIF_ID_GEMS, notifications.openedBy);
 
-        // The services' worker is held up, with a schedule that still lists the gift waiting behind it.
+        // The services' worker is held up, with an older schedule waiting behind it.
         worker.checkDependencies(_ => busy.Wait());
         notifications.schedule(Due(Global.NOTIF_ID_DAY3));
         notifications.cancelAll();

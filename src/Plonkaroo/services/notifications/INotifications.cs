@@ -15,7 +15,7 @@ public interface INotifications
 
     void cancel(int a_id);
 
-    /// <summary>Once it returns, none of them can open the game again, even if the program dies at once.</summary>
+    /// <summary>Once it returns, the one that opened the game cannot open it again, even if the program dies at once.</summary>
     void cancelAll();
 }
 
