@@ -33,15 +33,8 @@ internal sealed class Claimer : Component
 
     private static IEnumerator<Wait> Work(string? mode)
     {
-        yield return Wait.Until(() => PrimaryManager.instance is { ready: true });
-        var (player, backend) = (PlayerData.instance, ManagerPlayFab.instance);
-
-        // A player who has been welcomed, whom the next start takes to the menu and not into the first level.
-        if (player.welcome == 0)
-        {
-            player.welcome = Core.instance.timeInt + Global.WELCOME_DURATION;
-            player.save(true);
-        }
+        yield return WelcomedPlayer.Ready;
+        var (player, backend) = (WelcomedPlayer.Get(), ManagerPlayFab.instance);
         player.processTodo();
 
         // The start-up asks for the daily reward itself, but not on a first launch.

@@ -27,15 +27,8 @@ internal sealed class GiftTaker : Component
 
     private static IEnumerator<Wait> Work()
     {
-        yield return Wait.Until(() => PrimaryManager.instance is { ready: true });
-        var player = PlayerData.instance;
-
-        // A player who has been welcomed, whom the next start takes to the menu and not into the first level.
-        if (player.welcome == 0)
-        {
-            player.welcome = Core.instance.timeInt + Global.WELCOME_DURATION;
-            player.save(true);
-        }
+        yield return WelcomedPlayer.Ready;
+        var player = WelcomedPlayer.Get();
         HookLine.Say(Gems, player.gems);
 
         yield return Wait.Until(() => GiftTrial.NextGift(Host.Platform.DataFolder, Clock.UtcNow) is not null);
