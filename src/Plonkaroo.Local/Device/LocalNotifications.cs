@@ -13,6 +13,12 @@ internal sealed class LocalNotifications(DataFolder folder, Worker worker) : INo
     private readonly DateTimeOffset _openedAt = Clock.UtcNow;
     private readonly Dictionary<string, NotificationChannel> _channels = [];
     private readonly Lock _writing = new();
+
+    // Read as the services start, off the main thread: the first read of the file costs some 20 ms, which would otherwise fall
+    // in the frame in which the game becomes ready.
+    private readonly Task<Notification[]> _stored = Task.Run(() =>
+        folder.ReadJson<Schedule>(FileName)?.Notifications.OfType<Notification>().ToArray() ?? []);
+
     private List<Notification> _scheduled = [];
     private bool _initialized;
 
@@ -25,7 +31,7 @@ internal sealed class LocalNotifications(DataFolder folder, Worker worker) : INo
     public void initialize()
     {
         _initialized = true;
-        _scheduled = [.. folder.ReadJson<Schedule>(FileName)?.Notifications.OfType<Notification>() ?? []];
+        _scheduled = [.. _stored.Result];
         openedBy = _scheduled.Where(each => each.fireTime <= _openedAt).MaxBy(each => each.fireTime)?.id ?? 0;
     }
 
