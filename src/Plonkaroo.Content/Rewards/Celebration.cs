@@ -25,8 +25,12 @@ internal static class Celebration
     ];
 
     /// <summary>A burst that plays once each time it is activated, and leaves nothing behind.</summary>
-    public static RectNode Confetti(string name, Xy at = default, float delay = 0.1f) =>
-        Group(name, default, at, [.. Enumerable.Range(0, Flakes).Select(index => Flake(index, delay))]);
+    /// <remarks>
+    /// The flakes of a shape are drawn one after another, in one call: the shapes lie on different pictures, and taken in
+    /// turn each flake would need a call of its own, which costs the popup's frame about a millisecond on a slow renderer.
+    /// </remarks>
+    public static RectNode Confetti(string name, Xy at = default, float delay = 0.1f) => Group(name, default, at,
+        [.. Enumerable.Range(0, Flakes).OrderBy(index => index % Shapes.Length).Select(index => Flake(index, delay))]);
 
     // The flakes fly to the seeds of a sunflower, which fill a disc evenly without looking regular.
     private static RectNode Flake(int index, float delay)
