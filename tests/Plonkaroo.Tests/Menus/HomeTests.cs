@@ -60,6 +60,26 @@ public sealed class HomeTests : IDisposable
         _game.WaitFor("dailyad/ready");
     }
 
+    // A service's sheet over the whole screen brings many pictures at once: as a popup does, it asks for them and waits unseen.
+    [Fact]
+    public void InAWindowAnAdvertSheetWaitsUnseenForThePicturesItAsksFor()
+    {
+        _game.StartFrom();
+        _game.WaitFor("dailyad/ready");
+        using var textures = new WindowTextures(_ => false);
+        _game.Press("UiHome/dailyad");
+        _game.WaitUntil(() => _game.All("AdvertSheet").Any());
+        var sheet = _game.All("AdvertSheet").Single();
+        _game.Wait(0.3);
+        Assert.Equal(0, CanvasGroup.AlphaOf(sheet));
+
+        textures.Comes = _ => true;
+        _game.Wait(0.1);
+        Assert.True(CanvasGroup.AlphaOf(sheet) > 0);
+        _game.Press("AdvertSheet/skip");
+        _game.WaitUntilGone("AdvertSheet");
+    }
+
     [Fact]
     public void TheQuestsCardCallsForWhatCanBeClaimedAndDrawsAgainAtMidnight()
     {
