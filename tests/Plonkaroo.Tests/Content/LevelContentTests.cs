@@ -4,13 +4,9 @@ using Counter = Plonkaroo.DataQuest.enum_type;
 
 namespace Plonkaroo.Tests;
 
-public sealed class LevelContentTests : IDisposable
+public sealed class LevelContentTests : GameTest<Driver>
 {
-    private readonly Driver _game = new();
-
     private static DataGame Data => DataGame.instance;
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void EveryWorldHasItsLevelsAndAllAreSound()

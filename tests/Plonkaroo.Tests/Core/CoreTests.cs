@@ -2,24 +2,20 @@ using Plonkaroo.Playtest;
 
 namespace Plonkaroo.Tests;
 
-public sealed class CoreTests : IDisposable
+public sealed class CoreTests : GameTest<Driver>
 {
-    private readonly Driver _game = new();
-
-    public void Dispose() => _game.Dispose();
-
     [Fact]
     public void AReloadFadesOutAndInAndKeepsTheManagersAndTheTime()
     {
         ReachPlayScene();
         var (core, canvas) = (Core.instance, Core.instance.ui_canvas);
-        _game.Jump(TimeSpan.FromHours(2));
+        Game.Jump(TimeSpan.FromHours(2));
 
         Core.staticReload();
-        _game.Wait(0.2);
+        Game.Wait(0.2);
         Assert.InRange(canvas.Get<Image>("cover").Alpha, 0.7f, 0.9f);
-        _game.WaitUntil(() => !canvas.IsAlive);
-        _game.WaitUntilGone("cover");
+        Game.WaitUntil(() => !canvas.IsAlive);
+        Game.WaitUntilGone("cover");
 
         Assert.Same(core, Core.instance);
         Assert.Equal((int)(Clock.UtcNow - Core.EPOCH).TotalSeconds, core.timeInt + core.timeToTimeStamp);
@@ -31,42 +27,42 @@ public sealed class CoreTests : IDisposable
         ReachPlayScene();
         var canvas = Core.instance.ui_canvas;
         Core.staticReload();
-        _game.Wait(0.1);
+        Game.Wait(0.1);
         var (alpha, time) = (canvas.Get<Image>("cover").Alpha, Core.instance.timeInt);
 
         Time.Scale = 0;
-        _game.Wait(3);
+        Game.Wait(3);
         Assert.Equal(alpha, canvas.Get<Image>("cover").Alpha);
         Assert.InRange(Core.instance.timeInt - time, 2, 4);
 
         Time.Scale = 1;
-        _game.WaitUntil(() => !canvas.IsAlive, 1);
+        Game.WaitUntil(() => !canvas.IsAlive, 1);
     }
 
     [Fact]
     public void MessageBoxesStackAndOnlyCloseWhenTold()
     {
         ReachPlayScene();
-        _game.AnswerPrompts();
+        Game.AnswerPrompts();
         var answers = new List<int>();
         Core.instance.message(true, "Stays", null, "OK", null, _ => answers.Add(9), a_close: false);
         Core.instance.message(true, "Goes ?", "Title", "Yes", "No", answers.Add, a_close: true);
 
-        _game.Press("message/ko");
-        _game.Press("message/ok");
-        _game.Press("message/ok");
+        Game.Press("message/ko");
+        Game.Press("message/ok");
+        Game.Press("message/ok");
         Assert.Equal([1, 9, 9], answers);
     }
 
     [Fact]
     public void AMessageBoxTakesEveryTouchIsSizedByItsTextAndItsTitleShrinksOnOneLine()
     {
-        _game.StartFrom();
-        Assert.True(_game.CanPress("UiMenu/shop"));
+        Game.StartFrom();
+        Assert.True(Game.CanPress("UiMenu/shop"));
         Core.instance.message(true, "Sure ? Then go !", new string('W', 60), "OK", "No", null, true);
 
-        var dialog = (RectNode)_game.WaitFor("message/dialog");
-        Assert.False(_game.CanPress("UiMenu/shop"));
+        var dialog = (RectNode)Game.WaitFor("message/dialog");
+        Assert.False(Game.CanPress("UiMenu/shop"));
         var text = dialog.Get<Label>("message");
         float bottom = 10 - text.PreferredHeight / 2;
         Assert.Equal("Sure\u00a0? Then go\u00a0!", text.Text);
@@ -79,35 +75,35 @@ public sealed class CoreTests : IDisposable
     public void AMessageBoxStaysInFrontOfThePopupsThatOpenAfterItUntilItCloses()
     {
         ReachPlayScene();
-        _game.AnswerPrompts();
+        Game.AnswerPrompts();
         Core.instance.message(true, "First", null, "OK", null, null, true);
-        _game.WaitFor("message/ok");
+        Game.WaitFor("message/ok");
         ManagerAsset.instance.loadUiAndThen<PopupRateUs>(DataMain.instance.popup_rate_us, popup => popup.show());
-        _game.WaitFor<PopupRateUs>();
-        _game.Wait(1);
+        Game.WaitFor<PopupRateUs>();
+        Game.Wait(1);
 
-        Assert.False(_game.CanPress("PopupRateUs/yes"));
-        _game.Press("message/ok");
-        _game.Press("PopupRateUs/yes");
+        Assert.False(Game.CanPress("PopupRateUs/yes"));
+        Game.Press("message/ok");
+        Game.Press("PopupRateUs/yes");
     }
 
     [Fact]
     public void AReloadFadesOverAnOpenBoxAsOverEverythingElse()
     {
         ReachPlayScene();
-        _game.AnswerPrompts();
+        Game.AnswerPrompts();
         Core.instance.message(true, "Stays", "Title", "OK", "No", null, a_close: false);
-        _game.WaitFor("message/ko");
+        Game.WaitFor("message/ko");
         var canvas = Core.instance.ui_canvas;
 
         Core.staticReload();
         float alpha = 0;
         for (int frame = 0; frame < 60 && canvas.IsAlive; frame++)
         {
-            _game.Step();
+            Game.Step();
             if (!canvas.IsAlive)
                 break;
-            var (min, max, color) = LastDrawn(_game.Draw());
+            var (min, max, color) = LastDrawn(Game.Draw());
             Assert.Equal((Vector2.Zero, new Vector2(Screen.Width, Screen.Height)), (min, max));
             Assert.Equal(0u, color & 0xffffff);
             Assert.True(color >> 24 >= alpha, "The cover fades to black.");
@@ -154,13 +150,13 @@ public sealed class CoreTests : IDisposable
     [Fact]
     public void EveryNetworkErrorHasABoxOfItsOwn()
     {
-        _game.StartFrom();
-        _game.Run.Local.BackendReachable = false;
+        Game.StartFrom();
+        Game.Run.Local.BackendReachable = false;
         ManagerPlayFab.instance.requestHelpStatus();
         ManagerPlayFab.instance.requestHelpStatus();
-        _game.WaitUntil(() => _game.All("message/dialog").Count() == 2);
+        Game.WaitUntil(() => Game.All("message/dialog").Count() == 2);
 
-        Assert.All(_game.All("message/dialog/message"), box => Assert.Equal(
+        Assert.All(Game.All("message/dialog/message"), box => Assert.Equal(
             Strings.getString("msg.internet.required"), box.Get<Label>().Text.Replace('\u00a0', ' ')));
     }
 
@@ -175,20 +171,20 @@ public sealed class CoreTests : IDisposable
             popup.Node.DestroyNow();
             shown.Add(popup);
         });
-        _game.WaitUntil(() => shown.Count == 1);
+        Game.WaitUntil(() => shown.Count == 1);
         Assert.True(template.IsLoaded);
-        _game.Step();
+        Game.Step();
         Assert.False(template.IsLoaded);
         shown.Clear();
 
         for (int i = 0; i < 2; i++)
             ManagerAsset.instance.loadUiAndThen<PopupRateUs>(template, shown.Add);
-        _game.WaitUntil(() => shown.Count == 2);
+        Game.WaitUntil(() => shown.Count == 2);
         shown[0].Node.DestroyNow();
-        _game.Step(3);
+        Game.Step(3);
         Assert.True(template.IsLoaded && shown[1].Node.exists());
         shown[1].Node.DestroyNow();
-        _game.Step();
+        Game.Step();
         Assert.False(template.IsLoaded);
     }
 
@@ -204,7 +200,7 @@ public sealed class CoreTests : IDisposable
             popup.Node.AddChild(new RectNode("added")).Add(new Image { Sprite = picture });
             opened = Time.Frame;
         });
-        _game.WaitUntil(() => opened is not null);
+        Game.WaitUntil(() => opened is not null);
 
         Assert.Equal(Time.Frame, opened);
         Assert.Contains(picture.Texture, textures.Asked);
@@ -219,7 +215,7 @@ public sealed class CoreTests : IDisposable
         assets.unloadResource("probe");
         assets.loadAsyncResource("probe", "worlds/04.spriteatlas");
         Assert.Empty(ready);
-        _game.WaitUntil(() => ready.Count == 1);
+        Game.WaitUntil(() => ready.Count == 1);
 
         Assert.NotNull(assets.getResource("probe"));
         assets.loadAsyncResource("probe", "worlds/04.spriteatlas");
@@ -231,8 +227,8 @@ public sealed class CoreTests : IDisposable
     [Fact]
     public void OnlyTheLastWorldAskedForIsLoadedAndAnAtlasNobodyLocksGoes()
     {
-        _game.StartFrom();
-        var (worlds, level, ready) = (Worlds.instance, Game.instance, new List<string>());
+        Game.StartFrom();
+        var (worlds, level, ready) = (Worlds.instance, Plonkaroo.Game.instance, new List<string>());
         worlds.worldResourceReady += ready.Add;
         void Show(int a_world)
         {
@@ -241,23 +237,23 @@ public sealed class CoreTests : IDisposable
         }
 
         Show(1);
-        _game.Step();
+        Game.Step();
         Show(2);
-        _game.WaitUntil(() => ready.Count == 1);
+        Game.WaitUntil(() => ready.Count == 1);
         Assert.Equal(["03"], ready);
         Assert.False(worlds.isLoaded("02"));
 
         // Back to a world whose atlas is still there: no load, and the news comes at the next check.
         Show(1);
-        _game.Step();
+        Game.Step();
         Show(2);
-        _game.Wait(Global.WORLD_TRANSITION_WAIT);
+        Game.Wait(Global.WORLD_TRANSITION_WAIT);
         Assert.Equal(["03", "03"], ready);
         Assert.False(worlds.isLoaded("02"));
 
         worlds.worldResourceReady -= level.lockWorld;
         Show(3);
-        _game.WaitUntil(() => ready.Count == 3);
+        Game.WaitUntil(() => ready.Count == 3);
         Assert.Equal(("04", false, true), (ready[2], worlds.isLoaded("04"), worlds.isLoaded("03")));
         worlds.worldResourceReady += level.lockWorld;
     }
@@ -265,7 +261,7 @@ public sealed class CoreTests : IDisposable
     [Fact]
     public void AProfileFileThatCannotBeReadIsKeptBeforeTheNextSave()
     {
-        string path = Path.Combine(_game.DataFolder, Persistent.PLAYER_DATA_FILE);
+        string path = Path.Combine(Game.DataFolder, Persistent.PLAYER_DATA_FILE);
         Persistent.instance.savePlayerData("précieux");
         Assert.Equal("précieux", Persistent.instance.getPlayerData());
         byte[] stored = File.ReadAllBytes(path);
@@ -279,34 +275,34 @@ public sealed class CoreTests : IDisposable
     [Fact]
     public void AProfileWriteThatFailsIsLoggedAndLeavesTheFileAsItWas()
     {
-        string path = Path.Combine(_game.DataFolder, Persistent.PLAYER_DATA_FILE);
+        string path = Path.Combine(Game.DataFolder, Persistent.PLAYER_DATA_FILE);
         Persistent.instance.savePlayerData("kept");
         var blocker = Directory.CreateDirectory(path + ".tmp");
 
         Persistent.instance.savePlayerData("lost");
         blocker.Delete();
         Assert.Equal("kept", Persistent.instance.getPlayerData());
-        Assert.Contains(_game.Log, line => line.Contains($"Could not write {path}"));
+        Assert.Contains(Game.Log, line => line.Contains($"Could not write {path}"));
     }
 
     [Fact]
     public void AProfileThatCannotBeWrittenIsToldOnceAndSavedAsSoonAsItCan()
     {
-        string path = Path.Combine(_game.DataFolder, Persistent.PLAYER_DATA_FILE);
-        _game.StartFrom();
-        _game.Restart(whileClosed: () =>
+        string path = Path.Combine(Game.DataFolder, Persistent.PLAYER_DATA_FILE);
+        Game.StartFrom();
+        Game.Restart(whileClosed: () =>
         {
             File.Delete(path);
             Directory.CreateDirectory(path);
         });
-        _game.WaitUntilReady();
+        Game.WaitUntilReady();
 
-        Assert.Equal(Strings.getString("msg.profile.unsaved"), _game.TextOf("message/dialog/message").Replace('\u00a0', ' '));
-        _game.Press("message/ok");
+        Assert.Equal(Strings.getString("msg.profile.unsaved"), Game.TextOf("message/dialog/message").Replace('\u00a0', ' '));
+        Game.Press("message/ok");
         PlayerData.instance.save(false);
         PlayerData.instance.save(true);
-        _game.Step(5);
-        Assert.Empty(_game.All("message/dialog"));
+        Game.Step(5);
+        Assert.Empty(Game.All("message/dialog"));
 
         Directory.Delete(path);
         PlayerData.instance.gems = 1234;
@@ -320,19 +316,19 @@ public sealed class CoreTests : IDisposable
     public void PreferencesAreWrittenTenSecondsAfterTheLastChange()
     {
         ReachPlayScene();
-        string path = Path.Combine(_game.DataFolder, Preferences.FileName);
+        string path = Path.Combine(Game.DataFolder, Preferences.FileName);
         bool Written() => File.Exists(path) && File.ReadAllText(path).Contains("probe");
         for (int i = 0; i < 3; i++)
         {
             Persistent.instance.setString("probe", $"{i}");
-            _game.Wait(9.5);
+            Game.Wait(9.5);
             Assert.False(Written());
         }
-        _game.WaitUntil(Written, 1);
+        Game.WaitUntil(Written, 1);
 
         // Closing does not wait for the delay.
         Persistent.instance.setString("probe", "last");
-        _game.Restart();
+        Game.Restart();
         Assert.Equal("last", Persistent.instance.getString("probe", ""));
     }
 
@@ -355,14 +351,14 @@ public sealed class CoreTests : IDisposable
         timer.endOfTimer += () => ends++;
 
         timer.timeout = Core.instance.timeInt + 7509;
-        _game.Step();
+        Game.Step();
         Assert.Equal("2h05m", label.Text);
         timer.timeout = Timer.OFF;
-        _game.Wait(1);
+        Game.Wait(1);
         Assert.Equal(0, ends);
 
         timer.timeout = Core.instance.timeInt + 2;
-        _game.Wait(4);
+        Game.Wait(4);
         Assert.Equal(("00:00", 1), (label.Text, ends));
     }
 
@@ -372,7 +368,7 @@ public sealed class CoreTests : IDisposable
         var holder = Stage.Lasting.AddChild(new RectNode("holder")).Add<LoadDBAnim>();
         holder.load(Content.Rigs.Pause, true);
         holder.load(Content.Rigs.Jar, true);
-        _game.Step(3);
+        Game.Step(3);
         Assert.Single(holder.Node.Children);
         Assert.Equal((false, "idle1"), (Content.Rigs.Pause.IsLoaded, holder.armature?.Playing));
     }
@@ -384,19 +380,19 @@ public sealed class CoreTests : IDisposable
         var audio = ManagerAudio.instance;
         audio.init();
         audio.stopMusic();
-        _game.Sounds.Clear();
+        Game.Sounds.Clear();
         for (int i = 0; i < 50; i++)
             audio.playCollisionFood();
-        Assert.Equal(5, _game.Sounds.Distinct().Count(name => name.StartsWith("sdCollisionFood_")));
-        Assert.DoesNotContain(_game.Sounds.Zip(_game.Sounds.Skip(1)), pair => pair.First == pair.Second);
+        Assert.Equal(5, Game.Sounds.Distinct().Count(name => name.StartsWith("sdCollisionFood_")));
+        Assert.DoesNotContain(Game.Sounds.Zip(Game.Sounds.Skip(1)), pair => pair.First == pair.Second);
 
-        _game.Sounds.Clear();
+        Game.Sounds.Clear();
         audio.playMusicLevel(true);
         audio.playMusicLevel(true);
         audio.playSound(ManagerAudio.enum_sound_index.SD_SLOW_MOTION);
         PlayerData.instance.sound = false;
         audio.playCollisionFood();
-        Assert.Equal(["bgLevelHardcore", "sdSlowMotion"], _game.Sounds);
+        Assert.Equal(["bgLevelHardcore", "sdSlowMotion"], Game.Sounds);
 
         // A profile without music stops the one that plays, so that switching it on again starts it.
         foreach (bool music in new[] { false, true })
@@ -404,8 +400,8 @@ public sealed class CoreTests : IDisposable
             PlayerData.instance.music = music;
             audio.playMusicLevel(true);
         }
-        Assert.Equal(2, _game.Sounds.Count(name => name == "bgLevelHardcore"));
+        Assert.Equal(2, Game.Sounds.Count(name => name == "bgLevelHardcore"));
     }
 
-    private void ReachPlayScene() => _game.WaitUntil(() => Stage.SceneName == Landing.NEXT_SCENE && Core.instance.FadeInReady);
+    private void ReachPlayScene() => Game.WaitUntil(() => Stage.SceneName == Landing.NEXT_SCENE && Core.instance.FadeInReady);
 }

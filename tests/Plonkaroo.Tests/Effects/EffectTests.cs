@@ -2,16 +2,12 @@ using Plonkaroo.Playtest;
 
 namespace Plonkaroo.Tests;
 
-public sealed class EffectTests : IDisposable
+public sealed class EffectTests : GameTest<Driver>
 {
-    private readonly Driver _game = new();
-
-    public void Dispose() => _game.Dispose();
-
     [Fact]
     public void EveryMeshTrailStaysByItsBallWhateverTheFrame()
     {
-        _ = new Arena(_game, 1);
+        _ = new Arena(Game, 1);
         (float Seconds, float Distance)[] frames =
         [
             (0, 0), (0.016f, 0), (0.016f, 0.2f), (0, 0.2f), (0.33f, 4), .. Enumerable.Repeat((0.016f, 0.2f), 60),
@@ -39,18 +35,18 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void ARibbonHidesInAFlowerAndComesOutWithItsBall()
     {
-        var arena = new Arena(_game, 3, ("3A1", -1, 11));
+        var arena = new Arena(Game, 3, ("3A1", -1, 11));
         PlayerData.instance.skin = 2001;
         var ball = arena.Throw(0.3f, 7);
-        var trail = _game.All<Trail2001>().Single();
+        var trail = Game.All<Trail2001>().Single();
         var mesh = trail.Node.Get<MeshRenderer>().Mesh;
 
-        _game.WaitUntil(() => !ball.Node.Active, seconds: 1);
+        Game.WaitUntil(() => !ball.Node.Active, seconds: 1);
         Assert.False(trail.Node.ActiveInScene);
-        _game.WaitUntil(() => ball.Node.Active, seconds: 1.5);
+        Game.WaitUntil(() => ball.Node.Active, seconds: 1.5);
         for (int frame = 0; frame < 30; frame++)
         {
-            _game.Step();
+            Game.Step();
             Assert.All(mesh.Corners, corner => Assert.InRange(Vector2.Distance(corner.Position, ball.Node.WorldPosition), 0, 6));
         }
     }
@@ -58,7 +54,7 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void SpacedStampsKeepTheirSpacingAtALowFrameRate()
     {
-        _ = new Arena(_game, 1);
+        _ = new Arena(Game, 1);
         var trail = DataMain.instance.game_hardcore_trails[3].Instantiate<Trail2004>(Stage.Spawn("ball"));
         trail.on = true;
         for (int frame = 0; frame < 3; frame++)
@@ -75,7 +71,7 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void EveryBurstRemovesItself()
     {
-        _ = new Arena(_game, 1);
+        _ = new Arena(Game, 1);
         var data = DataMain.instance;
         Template[] templates =
         [
@@ -83,15 +79,15 @@ public sealed class EffectTests : IDisposable
             data.game_fx_steam, data.game_fx_ball_out, data.game_fx_ball_sp4, data.game_fx_fireworks, data.game_exclamation,
         ];
         var bursts = templates.Select(template => template.Instantiate()).ToList();
-        _game.Wait(0.2);
+        Game.Wait(0.2);
         Assert.All(bursts, burst => Assert.True(burst.IsAlive));
-        _game.WaitUntil(() => !bursts.Any(burst => burst.IsAlive), 2);
+        Game.WaitUntil(() => !bursts.Any(burst => burst.IsAlive), 2);
     }
 
     [Fact]
     public void AMeshTrailWithoutItsRendererStillSwitchesAndSteps()
     {
-        _ = new Arena(_game, 1);
+        _ = new Arena(Game, 1);
         var trail = DataMain.instance.game_hardcore_trails[0].Instantiate<MeshTrail>(Stage.Spawn("ball"));
         trail.Node.Get<MeshRenderer>().DestroyNow();
         trail.on = true;
@@ -108,10 +104,10 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void TheNightFallsLightsNoMoreThanItsSlotsAndGoesWithTheLevel()
     {
-        var arena = new Arena(_game, 4, ("4A0", 0, 12));
-        var night = _game.All<NightMesh>().Single();
+        var arena = new Arena(Game, 4, ("4A0", 0, 12));
+        var night = Game.All<NightMesh>().Single();
         var material = night.Node.Get<PaintedRenderer>().Material!;
-        var neon = _game.All<Block4A>().Single();
+        var neon = Game.All<Block4A>().Single();
         float NeonStrength()
         {
             float[] halos = material.Get("_Halos").ToArray();
@@ -124,41 +120,41 @@ public sealed class EffectTests : IDisposable
         // Before the night falls a hit's flash stands still, and the halo takes the neon's own strength.
         Assert.Equal(0, material.Get("_Color")[3]);
         Assert.Equal(2, NeonStrength());
-        Assert.DoesNotContain(_game.Draw().Calls.ToArray(), call => call.Texture?.Live is not null);
+        Assert.DoesNotContain(Game.Draw().Calls.ToArray(), call => call.Texture?.Live is not null);
         arena.Knock(neon);
-        _game.Step();
+        Game.Step();
         Assert.Equal(neon.intensity, NeonStrength());
 
         // Once it has fallen, a flash fades from 3 back to the plain light of 2.
-        _game.Wait(Global.NIGHT_START_TIMER);
+        Game.Wait(Global.NIGHT_START_TIMER);
         Assert.InRange(material.Get("_Color")[3], 0.9f, 1);
-        Assert.Single(_game.Draw().Calls.ToArray(), call => call.Texture?.Live is not null);
+        Assert.Single(Game.Draw().Calls.ToArray(), call => call.Texture?.Live is not null);
         Assert.Equal(2, NeonStrength());
         arena.Knock(neon);
-        _game.Step();
+        Game.Step();
         Assert.InRange(NeonStrength(), 2.01f, 3);
-        _game.WaitUntil(() => NeonStrength() == 2, 2);
+        Game.WaitUntil(() => NeonStrength() == 2, 2);
         Assert.Equal(3, material.GetFloat("_Count"));
-        Assert.Contains(_game.Sounds, sound => sound.StartsWith("sdNeonGlitch"));
+        Assert.Contains(Game.Sounds, sound => sound.StartsWith("sdNeonGlitch"));
 
         // A heart lost brings the light back for a second, and the night falls again.
         Arena.Level.hearts--;
-        _game.Wait(0.8);
+        Game.Wait(0.8);
         Assert.Equal(0, material.Get("_Color")[3]);
-        _game.Wait(0.3);
+        Game.Wait(0.3);
         Assert.InRange(material.Get("_Color")[3], 0.9f, 1);
 
         for (int i = 0; i < 45; i++)
             arena.Throw(-5, 5, special: i == 0);
-        _game.Step();
+        Game.Step();
         Assert.Equal((39, 0.9f), (material.GetFloat("_Count"), material.Get("_Color")[3]));
 
         Paddle.instance.honeyBall(Paddle.instance.balls[0]);
-        _game.Step();
-        Assert.Single(_game.All<HoneyMesh>());
+        Game.Step();
+        Assert.Single(Game.All<HoneyMesh>());
 
         Primary.instance.abortAndGoHome(0);
-        _game.WaitUntil(() => !night.IsAlive && !_game.All<Trail>().Any() && !_game.All<ParticleSystem>().Any(), 3);
-        Assert.Empty(_game.All<HoneyMesh>());
+        Game.WaitUntil(() => !night.IsAlive && !Game.All<Trail>().Any() && !Game.All<ParticleSystem>().Any(), 3);
+        Assert.Empty(Game.All<HoneyMesh>());
     }
 }

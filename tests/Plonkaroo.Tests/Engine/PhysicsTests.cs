@@ -2,14 +2,11 @@ using Plonkaroo.Playtest;
 
 namespace Plonkaroo.Tests.Engine;
 
-public sealed class PhysicsTests : IDisposable
+public sealed class PhysicsTests : GameTest<Driver>
 {
     private const float Radius = 0.5f;
     private const int EveryLayer = -1;
 
-    private readonly Driver _game = new();
-
-    public void Dispose() => _game.Dispose();
 
     [Theory]
     [InlineData("box", 0, -5, 0, 1, 3.5f, 0, -1)] // a side

@@ -4,17 +4,14 @@ using Plonkaroo.Local;
 namespace Plonkaroo.Tests;
 
 /// <summary>The backend's own rules, against the real store.</summary>
-public sealed class BackendTests : IDisposable
+public sealed class BackendTests : GameTest<Managers>
 {
     private const string Email = "ann@example.org";
     private const string Password = "correct horse";
 
-    private readonly Managers _game = new();
     private readonly Peer _ann;
 
     public BackendTests() => _ann = NewPeer("Ann");
-
-    public void Dispose() => _game.Dispose();
 
     [Theory]
     [InlineData(4, 10)]
@@ -68,7 +65,7 @@ public sealed class BackendTests : IDisposable
     public void A_store_from_before_the_start_marks_keeps_its_profiles_and_learns_marks()
     {
         _ann.Start(new PlayerState { timestamp = 5 });
-        using (var store = new SqliteConnection($"Data Source={_game.PathOf("backend.db")};Pooling=False"))
+        using (var store = new SqliteConnection($"Data Source={Game.PathOf("backend.db")};Pooling=False"))
         {
             store.Open();
             using var command = store.CreateCommand();
@@ -105,7 +102,7 @@ public sealed class BackendTests : IDisposable
         Assert.NotNull(bob.Restore("' OR 1 = 1 --", Password));
         Assert.NotNull(bob.Try((done, failed) => bob.Backend.linkDevice("any", done, failed)));
         string stale = MailedCode();
-        _game.Pass(3601);
+        Game.Pass(3601);
         Assert.NotNull(bob.Restore(Email, stale));
         Assert.NotEqual(_ann.Id, bob.Id);
 
@@ -115,13 +112,13 @@ public sealed class BackendTests : IDisposable
         Assert.NotNull(bob.Restore(Email, code));
         Assert.Null(bob.Restore(Email, Password));
 
-        string store = File.ReadAllText(_game.PathOf("backend.db"));
+        string store = File.ReadAllText(Game.PathOf("backend.db"));
         Assert.All(new[] { Password, code, bob.Login.sessionTicket }, secret => Assert.DoesNotContain(secret, store));
 
         string MailedCode()
         {
             Assert.Null(bob.Try((done, failed) => bob.Backend.sendRecoveryEmail(Email, done, failed)));
-            return File.ReadLines(Directory.GetFiles(_game.PathOf("outbox")).Max()!).Single(line => line.StartsWith(' ')).Trim();
+            return File.ReadLines(Directory.GetFiles(Game.PathOf("outbox")).Max()!).Single(line => line.StartsWith(' ')).Trim();
         }
     }
 
@@ -142,9 +139,9 @@ public sealed class BackendTests : IDisposable
     {
         Assert.Equal((0, false, 0), Daily(claim: 0));
         Assert.Equal((0, true, 2), Daily(claim: 2));
-        _game.Pass(14 * 3600 - 10);
+        Game.Pass(14 * 3600 - 10);
         Assert.Equal((0, true, 0), Daily(claim: 1));
-        _game.Pass(10);
+        Game.Pass(10);
         Assert.NotNull(_ann.Run("dailyReward", ("claim", 3)).failure());
         Assert.Equal((1, true, 1), Daily(claim: 1));
 
@@ -170,11 +167,11 @@ public sealed class BackendTests : IDisposable
         Assert.Equal(gifts[1..], _ann.Start(new PlayerState { todo_done = [gifts[0].id] }).todo_list);
 
         Assert.Equal([_ann.Id], friends[0].Run("helpStatus").texts("today"));
-        _game.Pass(86400);
+        Game.Pass(86400);
         Assert.Equal([_ann.Id], friends[0].Run("helpStatus").texts("past"));
         _ann.Run("helpAsk");
         Assert.Equal(5, Give(friends[0]));
-        _game.Pass(3 * 86400);
+        Game.Pass(3 * 86400);
         Assert.Null(Give(friends[1]));
 
         int? Give(Peer giver) => giver.Run("helpGive", ("id", _ann.Id)).number("amount");
@@ -204,7 +201,7 @@ public sealed class BackendTests : IDisposable
     public void Off_the_frame_thread_calls_keep_their_order_and_closing_finishes_them()
     {
         var answers = new List<(string?, int)>();
-        using (var local = LocalServices.Start(new LocalOptions { DataFolder = _game.Folder, Sheets = _game.Sheets }))
+        using (var local = LocalServices.Start(new LocalOptions { DataFolder = Game.Folder, Sheets = Game.Sheets }))
         {
             var backend = local.Services.backend;
             backend.loginWithDevice("plonkaroo", "threaded", _ => Note(null), error => Note(error.report));
@@ -212,11 +209,11 @@ public sealed class BackendTests : IDisposable
         }
 
         Assert.Empty(answers);
-        _game.Settle();
+        Game.Settle();
         Assert.Equal([(null, Environment.CurrentManagedThreadId), ("added", Environment.CurrentManagedThreadId)], answers);
 
         void Note(string? answer) => answers.Add((answer, Environment.CurrentManagedThreadId));
     }
 
-    private Peer NewPeer(string name) => new(_game.Folder, name, () => _game.Pass(0.02));
+    private Peer NewPeer(string name) => new(Game.Folder, name, () => Game.Pass(0.02));
 }

@@ -5,25 +5,21 @@ using Plonkaroo.Local;
 namespace Plonkaroo.Tests;
 
 /// <summary>The schedule of notifications, in its file.</summary>
-public sealed class NotificationTests : IDisposable
+public sealed class NotificationTests : GameTest<Managers>
 {
-    private readonly Managers _game = new();
-
-    public void Dispose() => _game.Dispose();
-
     [Fact]
     public void Cancelling_them_all_reaches_the_disk_at_once_and_no_older_schedule_takes_its_place()
     {
         using var busy = new ManualResetEventSlim();
-        using (var before = LocalServices.Start(new LocalOptions { DataFolder = _game.Folder, Sheets = _game.Sheets }))
+        using (var before = LocalServices.Start(new LocalOptions { DataFolder = Game.Folder, Sheets = Game.Sheets }))
         {
             before.Services.notifications.initialize();
             before.Services.notifications.schedule(Due(Global.NOTIF_ID_GEMS));
         }
-        _game.Clock.Now += TimeSpan.FromDays(8);
+        Game.Clock.Now += TimeSpan.FromDays(8);
 
         // The gift has opened the game.
-        using var local = LocalServices.Start(new LocalOptions { DataFolder = _game.Folder, Sheets = _game.Sheets });
+        using var local = LocalServices.Start(new LocalOptions { DataFolder = Game.Folder, Sheets = Game.Sheets });
         var (notifications, worker) = (local.Services.notifications, local.Services.analytics);
         notifications.initialize();
         Assert.Equal(Global.NOTIF_ID_GEMS, notifications.openedBy);
@@ -49,5 +45,5 @@ public sealed class NotificationTests : IDisposable
     private static Notification Due(int id) => new(id, Global.NOTIF_CHANNEL_EVENTS, Clock.UtcNow.AddDays(7), "", "", null, null);
 
     private int[] Scheduled() =>
-        [.. JsonNode.Parse(File.ReadAllText(_game.PathOf("notifications.json")))!["notifications"]!.AsArray().Select(each => (int)each!["id"]!)];
+        [.. JsonNode.Parse(File.ReadAllText(Game.PathOf("notifications.json")))!["notifications"]!.AsArray().Select(each => (int)each!["id"]!)];
 }

@@ -2,21 +2,17 @@ using Plonkaroo.Playtest;
 
 namespace Plonkaroo.Tests;
 
-public sealed class HomeTests : IDisposable
+public sealed class HomeTests : GameTest<Driver>
 {
-    private readonly Driver _game = new();
-
     private static PlayerData Player => PlayerData.instance;
 
-    private string[] Cards => [.. _game.All<HomeCard>().Select(card => card.Node.Name)];
-
-    public void Dispose() => _game.Dispose();
+    private string[] Cards => [.. Game.All<HomeCard>().Select(card => card.Node.Name)];
 
     [Fact]
     public void TheCardsFollowThePlayersSituationAndNeverStandTwice()
     {
-        _game.StartFrom(player => player.welcome = Core.instance.timeInt + 60, completed: 14);
-        _game.Wait(0.5);
+        Game.StartFrom(player => player.welcome = Core.instance.timeInt + 60, completed: 14);
+        Game.Wait(0.5);
         Assert.Equal(["dailyadreward", "dailyad", "welcome"], Cards);
 
         Player.unlockStars(14, 1);
@@ -25,66 +21,66 @@ public sealed class HomeTests : IDisposable
             UiHome.instance.hidePanel();
             UiHome.instance.showPanel();
         }
-        _game.Wait(0.5);
+        Game.Wait(0.5);
         Assert.Equal(["dailyadreward", "dailyad", "quests", "welcome"], Cards);
 
-        _game.Jump(TimeSpan.FromSeconds(60));
-        _game.Wait(0.5);
+        Game.Jump(TimeSpan.FromSeconds(60));
+        Game.Wait(0.5);
         Assert.Equal(["dailyadreward", "dailyad", "quests"], Cards);
     }
 
     [Fact]
     public void TheDailyAdvertPaysOnceADayAndOnlyWhenWatchedToTheEnd()
     {
-        _game.StartFrom(player => player.gems = 0);
-        _game.WaitFor("dailyad/ready");
-        _game.Press("UiHome/dailyad");
-        _game.Press("AdvertSheet/skip");
-        _game.WaitUntilGone("AdvertSheet");
+        Game.StartFrom(player => player.gems = 0);
+        Game.WaitFor("dailyad/ready");
+        Game.Press("UiHome/dailyad");
+        Game.Press("AdvertSheet/skip");
+        Game.WaitUntilGone("AdvertSheet");
         Assert.Equal(0, Player.gems);
 
         // A stroke across the advert must not turn the page, and take away the card that waits for the result.
-        _game.WaitFor("dailyad/ready");
-        _game.Press("UiHome/dailyad");
-        _game.WaitFor("AdvertSheet");
-        _game.Drag(Screen.Size * new Vector2(0.9f, 0.5f), Screen.Size * new Vector2(0.1f, 0.5f));
-        _game.WaitUntilGone("AdvertSheet");
+        Game.WaitFor("dailyad/ready");
+        Game.Press("UiHome/dailyad");
+        Game.WaitFor("AdvertSheet");
+        Game.Drag(Screen.Size * new Vector2(0.9f, 0.5f), Screen.Size * new Vector2(0.1f, 0.5f));
+        Game.WaitUntilGone("AdvertSheet");
         Assert.Equal(Global.DAILY_AD_GAIN, Player.gems);
 
-        _game.Restart();
-        _game.Press("UiHome/dailyad");
-        Assert.False(_game.TryWaitUntil(() => _game.Shows("AdvertSheet"), 2));
-        Assert.Equal(("23h59m", Global.DAILY_AD_GAIN), (_game.TextOf("dailyad/timer"), Player.gems));
+        Game.Restart();
+        Game.Press("UiHome/dailyad");
+        Assert.False(Game.TryWaitUntil(() => Game.Shows("AdvertSheet"), 2));
+        Assert.Equal(("23h59m", Global.DAILY_AD_GAIN), (Game.TextOf("dailyad/timer"), Player.gems));
 
-        _game.Jump(TimeSpan.FromDays(1));
-        _game.WaitFor("dailyad/ready");
+        Game.Jump(TimeSpan.FromDays(1));
+        Game.WaitFor("dailyad/ready");
     }
 
     // A service's sheet over the whole screen brings many pictures at once: as a popup does, it asks for them and waits unseen.
     [Fact]
     public void InAWindowAnAdvertSheetWaitsUnseenForThePicturesItAsksFor()
     {
-        _game.StartFrom();
-        _game.WaitFor("dailyad/ready");
+        Game.StartFrom();
+        Game.WaitFor("dailyad/ready");
         using var textures = new WindowTextures(_ => false);
-        _game.Press("UiHome/dailyad");
-        _game.WaitUntil(() => _game.All("AdvertSheet").Any());
-        var sheet = _game.All("AdvertSheet").Single();
-        _game.Wait(0.3);
+        Game.Press("UiHome/dailyad");
+        Game.WaitUntil(() => Game.All("AdvertSheet").Any());
+        var sheet = Game.All("AdvertSheet").Single();
+        Game.Wait(0.3);
         Assert.Equal(0, CanvasGroup.AlphaOf(sheet));
 
         textures.Comes = _ => true;
-        _game.Wait(0.1);
+        Game.Wait(0.1);
         Assert.True(CanvasGroup.AlphaOf(sheet) > 0);
-        _game.Press("AdvertSheet/skip");
-        _game.WaitUntilGone("AdvertSheet");
+        Game.Press("AdvertSheet/skip");
+        Game.WaitUntilGone("AdvertSheet");
     }
 
     [Fact]
     public void TheQuestsCardCallsForWhatCanBeClaimedAndDrawsAgainAtMidnight()
     {
-        _game.StartFrom(completed: 15);
-        _game.WaitFor("HomeQuests");
+        Game.StartFrom(completed: 15);
+        Game.WaitFor("HomeQuests");
         var quests = Player.quests;
         (Action Change, string Text, bool Calls)[] steps =
         [
@@ -98,24 +94,24 @@ public sealed class HomeTests : IDisposable
         {
             change();
             Player.notifyQuestsUpdate();
-            _game.Wait(1);
-            Assert.Equal((text, calls), (_game.TextOf("HomeQuests").Trim(), _game.Shows("HomeQuests/exclamation")));
+            Game.Wait(1);
+            Assert.Equal((text, calls), (Game.TextOf("HomeQuests").Trim(), Game.Shows("HomeQuests/exclamation")));
         }
 
-        _game.Jump(TimeSpan.FromHours(14));
-        _game.Wait(0.5);
-        Assert.Equal("0/3", _game.TextOf("HomeQuests").Trim());
+        Game.Jump(TimeSpan.FromHours(14));
+        Game.Wait(0.5);
+        Assert.Equal("0/3", Game.TextOf("HomeQuests").Trim());
     }
 
     [Fact]
     public void OfflineTheRewardCardIsGreyedAndSaysWhy()
     {
-        _game.StartFrom();
-        _game.Options = _game.Options with { Services = _game.Options.Services with { Offline = true } };
-        _game.Restart();
-        _game.Press("UiHome/dailyadreward");
+        Game.StartFrom();
+        Game.Options = Game.Options with { Services = Game.Options.Services with { Offline = true } };
+        Game.Restart();
+        Game.Press("UiHome/dailyadreward");
 
-        Assert.True(_game.WaitFor("dailyadreward").Get<StandardButton>().disabledAndClickable);
-        Assert.Contains(Strings.getString("msg.internet.required"), _game.TextOf("message"));
+        Assert.True(Game.WaitFor("dailyadreward").Get<StandardButton>().disabledAndClickable);
+        Assert.Contains(Strings.getString("msg.internet.required"), Game.TextOf("message"));
     }
 }

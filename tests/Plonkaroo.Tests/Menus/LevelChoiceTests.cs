@@ -2,11 +2,9 @@ using Plonkaroo.Playtest;
 
 namespace Plonkaroo.Tests;
 
-public sealed class LevelChoiceTests : IDisposable
+public sealed class LevelChoiceTests : GameTest<Driver>
 {
-    private readonly Driver _game = new();
-
-    public void Dispose() => _game.Dispose();
+    private static Game Level => Plonkaroo.Game.instance;
 
     [Theory]
     [InlineData("", false, "o")]
@@ -16,71 +14,71 @@ public sealed class LevelChoiceTests : IDisposable
     [InlineData("3214111111111111111111113", true, "o..o....................o")]
     public void TheGridOpensWhatTheStarsHaveEarned(string stars, bool wantsHard, string open)
     {
-        _game.StartFrom(player => player.hardcore = wantsHard);
+        Game.StartFrom(player => player.hardcore = wantsHard);
         foreach (var (level, count) in stars.Index())
             PlayerData.instance.unlockStars(level, count - '0');
         OpenGrid(0);
 
-        Assert.Equal(open, string.Concat(_game.All<UiLevel>().Select(cell => cell.Node["locked"].Active ? '.' : 'o')).TrimEnd('.'));
-        Assert.Equal(stars.Length < Global.LEVELS_BY_WORLD, _game.Shows("txt_hardcore"));
+        Assert.Equal(open, string.Concat(Game.All<UiLevel>().Select(cell => cell.Node["locked"].Active ? '.' : 'o')).TrimEnd('.'));
+        Assert.Equal(stars.Length < Global.LEVELS_BY_WORLD, Game.Shows("txt_hardcore"));
     }
 
     [Fact]
     public void WhatIsLockedLeadsNowhere()
     {
-        _game.StartFrom(completed: 24);
-        _game.Press("UiHome/worlds");
-        _game.Press("world_1");
-        Assert.Contains("Finish world 1 to get in", _game.TextOf("world_1"));
-        Assert.False(_game.TryWaitUntil(_game.Shows<UiLevels>, 1));
+        Game.StartFrom(completed: 24);
+        Game.Press("UiHome/worlds");
+        Game.Press("world_1");
+        Assert.Contains("Finish world 1 to get in", Game.TextOf("world_1"));
+        Assert.False(Game.TryWaitUntil(Game.Shows<UiLevels>, 1));
 
         PlayerData.instance.resetUnlockedStars();
-        _game.Press("world_0");
-        _game.Press("level_1");
-        Assert.False(_game.TryWaitUntil(_game.Shows<UiPlay>, 1));
+        Game.Press("world_0");
+        Game.Press("level_1");
+        Assert.False(Game.TryWaitUntil(Game.Shows<UiPlay>, 1));
     }
 
     [Fact]
     public void TheCardStepsThroughTheOpenLevelsAndTakesItsPreviewAway()
     {
-        _game.StartFrom(completed: 27);
+        Game.StartFrom(completed: 27);
         OpenGrid(1);
-        _game.Press("level_1");
+        Game.Press("level_1");
         var first = Preview();
 
-        _game.Press("UiPlay/next");
-        Assert.Equal(("Level 28", false), (_game.TextOf("UiPlay/title"), _game.Shows("UiPlay/next")));
+        Game.Press("UiPlay/next");
+        Assert.Equal(("Level 28", false), (Game.TextOf("UiPlay/title"), Game.Shows("UiPlay/next")));
         Assert.NotEqual(first, Preview());
 
-        _game.Press("UiPlay/prev");
+        Game.Press("UiPlay/prev");
         Assert.Equal(first, Preview());
-        _game.Press("UiPlay/prev");
-        Assert.Equal(("Level 26", false), (_game.TextOf("UiPlay/title"), _game.Shows("UiPlay/prev")));
+        Game.Press("UiPlay/prev");
+        Assert.Equal(("Level 26", false), (Game.TextOf("UiPlay/title"), Game.Shows("UiPlay/prev")));
 
-        _game.Press("UiPlay/back");
-        Assert.Empty(Game.instance.stage.Children);
+        Game.Press("UiPlay/back");
+        Assert.Empty(Level.stage.Children);
     }
 
     [Fact]
     public void TheLevelJustLeftStaysTheNeighbourBehind()
     {
         // Level 3 has no star, so from it alone the way on to level 4 would be shut.
-        _game.StartFrom();
+        Game.StartFrom();
         foreach (var (level, count) in "2203".Index())
             PlayerData.instance.unlockStars(level, count - '0');
         OpenGrid(0);
-        _game.Press("level_3");
+        Game.Press("level_3");
         Assert.Equal(("Level 4", true, true), Card());
 
-        _game.Press("UiPlay/prev");
+        Game.Press("UiPlay/prev");
         Assert.Equal(("Level 3", true, true), Card());
-        _game.Press("UiPlay/next");
+        Game.Press("UiPlay/next");
         Assert.Equal(("Level 4", true, true), Card());
-        _game.Press("UiPlay/prev");
-        _game.Press("UiPlay/prev");
+        Game.Press("UiPlay/prev");
+        Game.Press("UiPlay/prev");
         Assert.Equal(("Level 2", true, true), Card());
 
-        (string, bool, bool) Card() => (_game.TextOf("UiPlay/title"), _game.Shows("UiPlay/prev"), _game.Shows("UiPlay/next"));
+        (string, bool, bool) Card() => (Game.TextOf("UiPlay/title"), Game.Shows("UiPlay/prev"), Game.Shows("UiPlay/next"));
     }
 
     // The slide onto the card asks for the first preview too; a step to a neighbour rebuilds the level under a card that is
@@ -88,13 +86,13 @@ public sealed class LevelChoiceTests : IDisposable
     [Fact]
     public void InAWindowTheCardAsksForThePicturesOfItsPreviewAsItBuildsIt()
     {
-        _game.StartFrom(completed: 27);
+        Game.StartFrom(completed: 27);
         OpenGrid(1);
         using var textures = new WindowTextures(_ => true);
-        _game.Press("level_1");
+        Game.Press("level_1");
         textures.Asked.Clear();
-        _game.Press("UiPlay/next");
-        Assert.NotEmpty(Game.instance.blocks);
+        Game.Press("UiPlay/next");
+        Assert.NotEmpty(Level.blocks);
         Assert.Superset(LevelTextures(), textures.Asked);
     }
 
@@ -104,64 +102,64 @@ public sealed class LevelChoiceTests : IDisposable
     [InlineData(false, 0.9)]
     public void InAWindowTheCardComesInOnceTheLevelBehindItCanBeDrawn(bool comes, double thenWithin)
     {
-        _game.StartFrom(completed: 27);
+        Game.StartFrom(completed: 27);
         OpenGrid(1);
         using var textures = new WindowTextures(_ => false);
-        _game.Press("level_1");
+        Game.Press("level_1");
         var level = LevelTextures();
         textures.Comes = texture => !level.Contains(texture);
         var start = UiPlay.instance.Node.Position;
-        _game.Step(6);
+        Game.Step(6);
         Assert.NotEqual(Vector2.Zero, start);
         Assert.Equal(start, UiPlay.instance.Node.Position);
 
         textures.Comes = _ => comes;
-        Assert.True(_game.TryWaitUntil(() => UiPlay.instance.isInteractable, thenWithin));
+        Assert.True(Game.TryWaitUntil(() => UiPlay.instance.isInteractable, thenWithin));
         Assert.Equal(Vector2.Zero, UiPlay.instance.Node.Position);
     }
 
     [Fact]
     public void HardModeIsRememberedButNeverReachesTheNewestLevelThroughHome()
     {
-        _game.StartFrom(completed: 27);
+        Game.StartFrom(completed: 27);
         OpenGrid(0);
-        _game.Press("btn_hardcore");
-        _game.Restart();
+        Game.Press("btn_hardcore");
+        Game.Restart();
         OpenGrid(0);
-        Assert.True(Game.instance.hardcore);
+        Assert.True(Level.hardcore);
 
-        _game.Press("UiLevels/back");
-        _game.Press("UiWorlds/back");
-        _game.Press("UiHome/play");
-        _game.WaitFor<UiPlay>();
-        Assert.Equal((27, false, false), (Game.instance.level, Game.instance.hardcore, _game.Shows("UiPlay/prev")));
+        Game.Press("UiLevels/back");
+        Game.Press("UiWorlds/back");
+        Game.Press("UiHome/play");
+        Game.WaitFor<UiPlay>();
+        Assert.Equal((27, false, false), (Level.level, Level.hardcore, Game.Shows("UiPlay/prev")));
     }
 
     [Fact]
     public void PlayOnTheHomePageGoesStraightToTheBoostersAndCanBeBackedOutOf()
     {
-        _game.StartFrom(completed: 27);
-        _game.Press("UiHome/play");
+        Game.StartFrom(completed: 27);
+        Game.Press("UiHome/play");
         for (int opening = 0; opening < 2; opening++)
         {
-            var popup = _game.WaitFor<PopupSelectBooster>();
-            _game.Wait(1);
-            _game.Press("PopupSelectBooster/back");
-            _game.WaitUntil(() => !popup.IsAlive);
-            _game.Press(opening == 0 ? "UiPlay/button" : "UiPlay/back");
+            var popup = Game.WaitFor<PopupSelectBooster>();
+            Game.Wait(1);
+            Game.Press("PopupSelectBooster/back");
+            Game.WaitUntil(() => !popup.IsAlive);
+            Game.Press(opening == 0 ? "UiPlay/button" : "UiPlay/back");
         }
-        _game.WaitFor<UiHome>();
+        Game.WaitFor<UiHome>();
     }
 
-    private static Vector2[] Preview() => [.. Game.instance.blocks.Select(block => block.Node.Position)];
+    private static Vector2[] Preview() => [.. Level.blocks.Select(block => block.Node.Position)];
 
     private static HashSet<Texture> LevelTextures() =>
-        [.. Game.instance.blocks.SelectMany(block => block.Node.GetAll<SpriteRenderer>()).Select(sprite => sprite.Sprite?.Texture).OfType<Texture>()];
+        [.. Level.blocks.SelectMany(block => block.Node.GetAll<SpriteRenderer>()).Select(sprite => sprite.Sprite?.Texture).OfType<Texture>()];
 
     private void OpenGrid(int world)
     {
-        _game.Press("UiHome/worlds");
-        _game.Press($"UiWorlds/world_{world}");
-        _game.WaitUntil(() => UiLevels.instance.isInteractable);
+        Game.Press("UiHome/worlds");
+        Game.Press($"UiWorlds/world_{world}");
+        Game.WaitUntil(() => UiLevels.instance.isInteractable);
     }
 }

@@ -4,13 +4,9 @@ using static Plonkaroo.Content.Kit;
 
 namespace Plonkaroo.Tests;
 
-public sealed class TooltipTests : IDisposable
+public sealed class TooltipTests : GameTest<Driver>
 {
-    private readonly Driver _game = new();
-
-    public TooltipTests() => _game.StartFrom();
-
-    public void Dispose() => _game.Dispose();
+    public TooltipTests() => Game.StartFrom();
 
     [Theory]
     [InlineData(true, 300, 335)]
@@ -22,7 +18,7 @@ public sealed class TooltipTests : IDisposable
         var bubble = Hold(item, x);
         Assert.Equal(rightEdge, bubble.X + bubble["frame"].X + bubble["frame"].AsRect.Width / 2, 0.01f);
 
-        _game.PointerUp();
+        Game.PointerUp();
         Assert.False(bubble.IsAlive);
     }
 
@@ -30,15 +26,15 @@ public sealed class TooltipTests : IDisposable
     public void NoBubbleOutlivesItsPressOrItsItem()
     {
         var bubble = Hold(item: true, 0);
-        var tooltip = _game.WaitFor<ItemTooltip>();
+        var tooltip = Game.WaitFor<ItemTooltip>();
         tooltip.Node.Active = false;
-        _game.PointerUp();
+        Game.PointerUp();
         Assert.False(bubble.IsAlive);
 
         tooltip.Node.Active = true;
         tooltip.OnPointerDown(default);
         tooltip.OnPointerUp(default);
-        Assert.False(_game.TryWaitUntil(() => _game.Shows("pointer"), 1));
+        Assert.False(Game.TryWaitUntil(() => Game.Shows("pointer"), 1));
     }
 
     private Node Hold(bool item, float x)
@@ -47,7 +43,7 @@ public sealed class TooltipTests : IDisposable
             ? RewardSlot("held").Tune<ItemTooltip>(tooltip => tooltip.init(Global.REWARD_TYPE_CURRENCY, Global.REWARD_CURRENCY_GEM))
             : Group("held", 100).Solid().With(new RectTooltip { localizedKey = "button.ok" });
         held.At(x, 0).SetParent(Core.instance.ui_canvas);
-        _game.Hold("held");
-        return _game.WaitFor(item ? "tooltip_0_1" : "tooltip_button.ok");
+        Game.Hold("held");
+        return Game.WaitFor(item ? "tooltip_0_1" : "tooltip_button.ok");
     }
 }

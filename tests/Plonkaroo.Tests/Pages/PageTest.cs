@@ -3,19 +3,11 @@ using Plonkaroo.Playtest;
 namespace Plonkaroo.Tests;
 
 /// <summary>A scenario that goes through the real pages, against the local services.</summary>
-public abstract class PageTest : IDisposable
+public abstract class PageTest : GameTest<Driver>
 {
     protected static PlayerData Player => PlayerData.instance;
 
     protected static ManagerPlayFab Backend => ManagerPlayFab.instance;
-
-    protected Driver Game { get; } = new();
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected void StartOffline(bool offline = true) =>
         Game.Options = Game.Options with { Services = Game.Options.Services with { Offline = offline } };

@@ -3,28 +3,24 @@ using static Plonkaroo.Playtest.Arena;
 
 namespace Plonkaroo.Tests.Play;
 
-public sealed class BallTests : IDisposable
+public sealed class BallTests : GameTest<Driver>
 {
-    private readonly Driver _game = new();
-
     public static TheoryData<int, int> RatesAndSpeeds =>
         new() { { 20, 4 }, { 20, 0 }, { 30, 3 }, { 60, 4 }, { 60, -4 }, { 240, 4 } };
-
-    public void Dispose() => _game.Dispose();
 
     [Theory]
     [MemberData(nameof(RatesAndSpeeds))]
     public void Balls_never_enter_a_solid_block_leave_the_field_or_get_stuck(int framesPerSecond, int speed)
     {
         // Seams, inner corners, wedges, rounds and blocks at the walls, over a floor that keeps the balls in.
-        var arena = new Arena(_game, 1,
+        var arena = new Arena(Game, 1,
         [
             .. Enumerable.Range(0, 7).Select(i => ("Z2", 2f * i - 7, 5f)),
             ("Z2", -7, 12), ("Z1", -5, 12), ("Z1", -5, 13), ("Z5", 6, 14), ("Z7H", 5, 7), ("Z0", -7, 6), ("Z7F", 5, 17),
             ("Z3L", 6, 11), ("Z5", -6.5f, 9),
             ("Z6", -1, 12), ("Z5", 1, 11.5f), ("Z0V", -2, 17), ("Z1", 1, 16.5f), ("Z4", 2, 8), ("Z0H", 1, 6),
         ]);
-        _game.Options = _game.Options with { FramesPerSecond = framesPerSecond };
+        Game.Options = Game.Options with { FramesPerSecond = framesPerSecond };
         var balls = Enumerable.Range(0, 16).Select(i => arena.Throw(-3, 8, 3 + 22.3f * i, speed: speed)).ToArray();
 
         for (int second = 0; second < 60; second++)
@@ -33,7 +29,7 @@ public sealed class BallTests : IDisposable
             for (int frame = 0; frame < framesPerSecond; frame++)
             {
                 var before = Array.ConvertAll(balls, ball => ball.Node.Position);
-                _game.Step();
+                Game.Step();
                 foreach (var (i, ball) in balls.Index())
                 {
                     var at = ball.Node.Position;
@@ -51,8 +47,8 @@ public sealed class BallTests : IDisposable
     [MemberData(nameof(RatesAndSpeeds))]
     public void A_ball_that_crosses_the_line_over_the_paddle_bounces(int framesPerSecond, int speed)
     {
-        var arena = new Arena(_game, 1);
-        _game.Options = _game.Options with { FramesPerSecond = framesPerSecond };
+        var arena = new Arena(Game, 1);
+        Game.Options = Game.Options with { FramesPerSecond = framesPerSecond };
 
         for (float height = 1; height < 2.1f; height += 0.1f)
         {
@@ -60,7 +56,7 @@ public sealed class BallTests : IDisposable
             foreach (var (x, heading) in new[] { (0, 180), (2.45f - height, -135) })
             {
                 var ball = arena.Throw(x, 1.4f + height, heading, speed: speed);
-                _game.WaitUntil(() => ball.dir.Y > 0 || !ball.IsAlive);
+                Game.WaitUntil(() => ball.dir.Y > 0 || !ball.IsAlive);
                 Assert.True(ball.IsAlive);
                 Remove(ball);
             }
@@ -73,7 +69,7 @@ public sealed class BallTests : IDisposable
     [InlineData(2.3f, 1.047f)]
     public void The_paddle_sends_a_ball_off_by_where_it_lands(float x, float radiansToTheRight)
     {
-        var arena = new Arena(_game, 1);
+        var arena = new Arena(Game, 1);
 
         var ball = arena.Bounce(arena.Throw(x, 3, 180));
 
@@ -86,7 +82,7 @@ public sealed class BallTests : IDisposable
     [InlineData(1, new[] { 1f, 1f })]
     public void Flat_runs_from_wall_to_wall_are_steepened(float radiansFromVertical, float[] afterEachWall)
     {
-        var arena = new Arena(_game, 1);
+        var arena = new Arena(Game, 1);
         var ball = arena.Throw(6, 2, -float.RadiansToDegrees(radiansFromVertical));
 
         foreach (float expected in afterEachWall)
@@ -96,46 +92,46 @@ public sealed class BallTests : IDisposable
     [Fact]
     public void A_ball_on_a_seam_hits_both_blocks_and_plays_the_higher_sound()
     {
-        var arena = new Arena(_game, 1, ("N1", -1, 10), ("X7", 0, 10));
-        _game.Sounds.Clear();
+        var arena = new Arena(Game, 1, ("N1", -1, 10), ("X7", 0, 10));
+        Game.Sounds.Clear();
 
         arena.Bounce(arena.Throw(0, 8));
 
         Assert.Equal(1, Level.blocksRemaining);
-        Assert.Equal(["sdBlockBonus"], _game.Sounds);
+        Assert.Equal(["sdBlockBonus"], Game.Sounds);
     }
 
     [Fact]
     public void Only_the_last_ball_lost_costs_a_heart()
     {
-        var arena = new Arena(_game, 1);
+        var arena = new Arena(Game, 1);
         var first = arena.Throw(3, 3, 180);
-        _game.WaitUntil(() => !first.IsAlive);
-        Assert.Equal((3, "sdLostBall"), (Level.hearts, _game.Sounds[^1]));
+        Game.WaitUntil(() => !first.IsAlive);
+        Assert.Equal((3, "sdLostBall"), (Level.hearts, Game.Sounds[^1]));
 
         var last = Level.balls[0];
         Level.launch();
         last.throwFrom(new(3, 3), 180);
-        _game.WaitUntil(() => !last.IsAlive);
-        Assert.Equal((2, "sdLostHeart"), (Level.hearts, _game.Sounds[^1]));
+        Game.WaitUntil(() => !last.IsAlive);
+        Assert.Equal((2, "sdLostHeart"), (Level.hearts, Game.Sounds[^1]));
     }
 
     [Fact]
     public void Honey_holds_a_ball_back_and_carries_it_along_until_the_thread_snaps()
     {
-        var arena = new Arena(_game, 3);
+        var arena = new Arena(Game, 3);
         Paddle.instance.applyBonus(Drop.enum_effect.honey);
         var ball = arena.Bounce(arena.Throw(0, 3, 180));
 
         Paddle.instance.goTo(4);
-        _game.Wait(0.3);
+        Game.Wait(0.3);
         Assert.True(ball.honeyed);
         Assert.Equal(4, ball.Node.X, 0.3f);
         Assert.InRange(ball.Node.Y, 1.5f, 2.3f);
 
-        _game.WaitUntil(() => !ball.honeyed, seconds: 1);
+        Game.WaitUntil(() => !ball.honeyed, seconds: 1);
         Assert.InRange(ball.Node.Y, 3.3f, 3.7f);
-        Assert.Equal("sdVorbleHoneyLeave", _game.Sounds[^1]);
-        Assert.Empty(_game.All<HoneyMesh>());
+        Assert.Equal("sdVorbleHoneyLeave", Game.Sounds[^1]);
+        Assert.Empty(Game.All<HoneyMesh>());
     }
 }

@@ -5,31 +5,27 @@ using Mask = Plonkaroo.Drop.enum_effect_mask;
 
 namespace Plonkaroo.Tests.Play;
 
-public sealed class PaddleAndDropTests : IDisposable
+public sealed class PaddleAndDropTests : GameTest<Driver>
 {
-    private readonly Driver _game = new();
-
     private static Paddle Paddle => Paddle.instance;
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void The_paddle_overhangs_a_wall_only_while_no_ball_waits()
     {
-        _ = new Arena(_game, 1);
+        _ = new Arena(Game, 1);
         Assert.Equal(6.56f, Reach());
 
         Level.launch();
         Assert.Equal(8.8f, Reach(), 1e-4f);
 
         var served = Level.addBall(Ball.enum_type.standard, null, null);
-        _game.Step();
+        Game.Step();
         Assert.True(served.canBeLaunched);
 
         float Reach()
         {
             Paddle.goTo(100);
-            _game.Step();
+            Game.Step();
             return Paddle.pos;
         }
     }
@@ -37,32 +33,32 @@ public sealed class PaddleAndDropTests : IDisposable
     [Fact]
     public void A_frozen_paddle_lags_behind_the_finger_until_it_thaws()
     {
-        _ = new Arena(_game, 2);
+        _ = new Arena(Game, 2);
         Paddle.applyBonus(Effect.freeze);
 
         Paddle.goTo(5);
-        _game.Wait(0.25);
+        Game.Wait(0.25);
         Assert.Equal(2.5f, Paddle.pos, 0.01f);
 
-        _game.WaitUntil(() => !Paddle.isFrozen, seconds: 2.8);
+        Game.WaitUntil(() => !Paddle.isFrozen, seconds: 2.8);
         Paddle.goTo(-5);
-        _game.Step();
+        Game.Step();
         Assert.Equal(-5, Paddle.pos);
     }
 
     [Fact]
     public void A_waiting_ball_leans_while_the_paddle_is_swept()
     {
-        _ = new Arena(_game, 1);
+        _ = new Arena(Game, 1);
 
         for (int frame = 1; frame <= 15; frame++)
         {
             Paddle.goTo(-0.3f * frame);
-            _game.Step();
+            Game.Step();
         }
 
         Assert.Equal(Ball.enum_sprite.left, Level.balls[0].sprite);
-        _game.WaitUntil(() => Level.balls[0].sprite == Ball.enum_sprite.idle, seconds: 0.25);
+        Game.WaitUntil(() => Level.balls[0].sprite == Ball.enum_sprite.idle, seconds: 0.25);
     }
 
     [Theory]
@@ -70,21 +66,21 @@ public sealed class PaddleAndDropTests : IDisposable
     [InlineData(Effect.smaller, 2)]
     public void Size_capsules_stop_at_the_limit_and_the_sprite_follows(Effect effect, int limit)
     {
-        var arena = new Arena(_game, 1);
+        var arena = new Arena(Game, 1);
 
         for (int i = 0; i < 4; i++)
             arena.Catch(effect);
-        _game.Wait(0.5);
+        Game.Wait(0.5);
 
         Assert.Equal(limit, Paddle.size);
         Assert.Equal(limit / 7f, Paddle.Node["sprite"].WorldMatrix.M11, 1e-4f);
-        Assert.Empty(_game.All<Drop>());
+        Assert.Empty(Game.All<Drop>());
     }
 
     [Fact]
     public void Ball_capsules_touch_only_the_balls_in_flight()
     {
-        var arena = new Arena(_game, 1);
+        var arena = new Arena(Game, 1);
         arena.Throw(-1, 5, speed: 4);
         arena.Throw(1, 5);
 
@@ -98,14 +94,14 @@ public sealed class PaddleAndDropTests : IDisposable
     [Fact]
     public void Gifts_are_given_when_caught_and_not_when_missed()
     {
-        var arena = new Arena(_game, 1);
+        var arena = new Arena(Game, 1);
         Level.hearts = 1;
         int gems = PlayerData.instance.gems;
         var missed = DropCapsule(Effect.life, 2.7f, 2);
 
         foreach (var gift in new[] { Effect.life, Effect.gem, Effect.ball, Effect.special })
             arena.Catch(gift);
-        _game.WaitUntil(() => !missed.IsAlive);
+        Game.WaitUntil(() => !missed.IsAlive);
 
         Assert.Equal((2, gems + 1), (Level.hearts, PlayerData.instance.gems));
         Assert.Equal([false, false, true], Paddle.balls.Select(ball => ball.isSpecial));
@@ -122,14 +118,14 @@ public sealed class PaddleAndDropTests : IDisposable
     public void A_catch_sounds_by_what_fell_and_the_worlds_take_turns_with_the_special_sounds(
         int world, Effect effect, Drop.enum_type type, string sound)
     {
-        _ = new Arena(_game, world);
+        _ = new Arena(Game, world);
         var drop = DataMain.instance.game_bonus.Instantiate<Drop>();
         drop.initDown(new Vector2(Paddle.pos, 2), DataGame.instance.speedDropBonus, type, effect);
-        _game.Sounds.Clear();
+        Game.Sounds.Clear();
 
-        _game.WaitUntil(() => !Level.drops.Contains(drop));
+        Game.WaitUntil(() => !Level.drops.Contains(drop));
 
-        Assert.Equal(sound, _game.Sounds.Single());
+        Assert.Equal(sound, Game.Sounds.Single());
     }
 
     [Theory]
@@ -140,7 +136,7 @@ public sealed class PaddleAndDropTests : IDisposable
     [InlineData(Mask.bigger | Mask.smaller | Mask.gem, 3, 2, Effect.bigger, Effect.gem)]
     public void The_roll_only_gives_what_is_allowed_and_of_use(Mask allowed, int hearts, int size, params Effect[] possible)
     {
-        _ = new Arena(_game, 1);
+        _ = new Arena(Game, 1);
         (Level.hearts, Paddle.size) = (hearts, size);
 
         Assert.Equal(possible, Enumerable.Range(0, 1000).Select(_ => BonusRoll.draw(allowed)).Distinct().Order());
@@ -149,13 +145,13 @@ public sealed class PaddleAndDropTests : IDisposable
     [Fact]
     public void Nothing_of_a_state_stays_on_show_when_the_paddle_is_put_away()
     {
-        _ = new Arena(_game, 3);
+        _ = new Arena(Game, 3);
         Paddle.applyBonus(Effect.honey);
-        _game.Wait(0.5);
+        Game.Wait(0.5);
         Assert.Equal(1, Paddle.Node.Get<SpriteRenderer>("overlay").Color.A);
 
         Level.clearSession();
-        _game.Wait(0.5);
+        Game.Wait(0.5);
 
         Assert.All(Paddle.Node.GetAll<SpriteRenderer>(), renderer => Assert.Equal(0, renderer.Color.A));
     }

@@ -3,22 +3,18 @@ using Kind = Plonkaroo.DataQuest.enum_type;
 
 namespace Plonkaroo.Tests.Play;
 
-public sealed class QuestCountingTests : IDisposable
+public sealed class QuestCountingTests : GameTest<Driver>
 {
-    private readonly Driver _game = new();
-
-    private static Game Level => Game.instance;
+    private static Game Level => Plonkaroo.Game.instance;
 
     private static PlayerQuests Quests => PlayerData.instance.quests;
 
     private static DataQuest Sample => DataGame.instance.quests[0];
 
-    public void Dispose() => _game.Dispose();
-
     [Fact]
     public void A_run_counts_what_its_quests_ask_for_up_to_their_targets()
     {
-        _game.StartLevel(new LevelId(3, 1));
+        Game.StartLevel(new LevelId(3, 1));
         Quests.data =
         [
             Sample with { type = Kind.ballcount, nb = [3, 3, 3] },
@@ -51,11 +47,11 @@ public sealed class QuestCountingTests : IDisposable
     [Fact]
     public void Nothing_is_counted_while_no_quests_are_drawn()
     {
-        _game.StartLevel(new LevelId(1, 20));
+        Game.StartLevel(new LevelId(1, 20));
         Quests.data[0] = Sample with { type = Kind.launch, nb = [5, 5, 5] };
         Quests.empty = true;
 
-        new Autopilot(_game).PlayFor(1);
+        new Autopilot(Game).PlayFor(1);
         Level.checkIfQuestsHaveProgressed();
 
         Assert.True(Level.started);
@@ -65,29 +61,29 @@ public sealed class QuestCountingTests : IDisposable
     [Fact]
     public void Quests_opened_at_the_end_of_a_level_count_only_once_the_home_page_has_shown_them()
     {
-        _game.StartFrom(completed: Global.QUESTS_LEVEL_UNLOCKED - 1);
-        _game.StartLevel(new LevelId(1, Global.QUESTS_LEVEL_UNLOCKED));
-        _game.Win(3);
-        _game.ReachPanel();
+        Game.StartFrom(completed: Global.QUESTS_LEVEL_UNLOCKED - 1);
+        Game.StartLevel(new LevelId(1, Global.QUESTS_LEVEL_UNLOCKED));
+        Game.Win(3);
+        Game.ReachPanel();
         Assert.False(Quests.empty);
 
         // Straight on to the next level: the quests are drawn but not yet open.
         Quests.data[0] = DataGame.instance.quests.First(quest => quest.type == Kind.launch);
-        _game.Press("UiGameover/next");
-        _game.WaitUntil(() => _game.All<PopupSelectBooster>().Any(popup => popup.isInteractable));
-        _game.Press("PopupSelectBooster/play");
-        _game.WaitUntil(() => Level.playable);
-        new Autopilot(_game).PlayFor(1);
+        Game.Press("UiGameover/next");
+        Game.WaitUntil(() => Game.All<PopupSelectBooster>().Any(popup => popup.isInteractable));
+        Game.Press("PopupSelectBooster/play");
+        Game.WaitUntil(() => Level.playable);
+        new Autopilot(Game).PlayFor(1);
         Level.checkIfQuestsHaveProgressed();
         Assert.Equal((true, false, false), (Level.started, Quests.unlocked, Level.questsHaveProgressed));
 
-        _game.Press("UiGame/pause");
-        var pause = _game.WaitFor<UiPause>();
-        _game.WaitUntil(() => pause.isInteractable);
-        _game.Press("UiPause/home");
-        _game.WaitUntil(() => _game.CanPress("UiHome/play"));
-        _game.StartLevel(new LevelId(1, Global.QUESTS_LEVEL_UNLOCKED + 1));
-        new Autopilot(_game).PlayFor(1);
+        Game.Press("UiGame/pause");
+        var pause = Game.WaitFor<UiPause>();
+        Game.WaitUntil(() => pause.isInteractable);
+        Game.Press("UiPause/home");
+        Game.WaitUntil(() => Game.CanPress("UiHome/play"));
+        Game.StartLevel(new LevelId(1, Global.QUESTS_LEVEL_UNLOCKED + 1));
+        new Autopilot(Game).PlayFor(1);
         Level.checkIfQuestsHaveProgressed();
         Assert.True(Level.questsHaveProgressed);
     }

@@ -3,13 +3,9 @@ using Plonkaroo.Playtest;
 namespace Plonkaroo.Tests;
 
 /// <summary>A campaign runs unwatched for minutes, so it must stop, and say why, where a player could not go on.</summary>
-public sealed class CampaignTests : IDisposable
+public sealed class CampaignTests : GameTest<Driver>
 {
-    private readonly Driver _game = new();
-
-    public CampaignTests() => _game.StartFrom(completed: 3);
-
-    public void Dispose() => _game.Dispose();
+    public CampaignTests() => Game.StartFrom(completed: 3);
 
     [Fact]
     public void AScreenOnWhichNothingLeadsOnStopsIt()
@@ -17,7 +13,7 @@ public sealed class CampaignTests : IDisposable
         var cover = Stage.Lasting.AddChild(Canvas.Create("cover")).AddChild(new RectNode("glass").Stretch());
         cover.Add<HitArea>();
 
-        string failure = Assert.Throws<PlaytestException>(new Campaign(_game, seed: 1).Play).Message;
+        string failure = Assert.Throws<PlaytestException>(new Campaign(Game, seed: 1).Play).Message;
 
         Assert.Contains("Stuck", failure);
         Assert.Contains("on the way to 1-04", failure);
@@ -29,7 +25,7 @@ public sealed class CampaignTests : IDisposable
     public void AnErrorInTheLogOrALossOfStarsStopsIt(string fault, string complaint)
     {
         int frames = 0;
-        _game.Stepped += () =>
+        Game.Stepped += () =>
         {
             if (++frames != 30)
                 return;
@@ -39,6 +35,6 @@ public sealed class CampaignTests : IDisposable
                 PlayerData.instance.clear();
         };
 
-        Assert.Contains(complaint, Assert.Throws<PlaytestException>(new Campaign(_game, seed: 1).Play).Message);
+        Assert.Contains(complaint, Assert.Throws<PlaytestException>(new Campaign(Game, seed: 1).Play).Message);
     }
 }

@@ -3,20 +3,17 @@ using Plonkaroo.Playtest;
 namespace Plonkaroo.Tests;
 
 /// <summary>Every scenario trusts the driver to fail where a player would be stuck, so that is what is tried here.</summary>
-public sealed class DriverTests : IDisposable
+public sealed class DriverTests : GameTest<Driver>
 {
-    private readonly Driver _game = new();
     private readonly RectNode _canvas;
     private int _clicks;
 
     // The canvas comes after the play scene's, to lie in front of it.
     public DriverTests()
     {
-        _game.WaitUntilReady();
+        Game.WaitUntilReady();
         _canvas = Stage.Lasting.AddChild(Canvas.Create("test"));
     }
-
-    public void Dispose() => _game.Dispose();
 
     [Theory]
     [InlineData("covered", "would go to 'test/cover'")]
@@ -27,7 +24,7 @@ public sealed class DriverTests : IDisposable
     public void AButtonThatAPlayerCouldNotClickCannotBePressed(string state, string reason)
     {
         var button = AddButton(_canvas);
-        Assert.True(_game.TryPress("test/Button"));
+        Assert.True(Game.TryPress("test/Button"));
         if (state == "covered")
             _canvas.AddChild(new RectNode("cover")).Add<HitArea>();
         button.X = state == "away" ? 500 : 0;
@@ -35,8 +32,8 @@ public sealed class DriverTests : IDisposable
         button.Add<CanvasGroup>().Alpha = state == "faded" ? 0 : 1;
         button.Active = state != "inactive";
 
-        Assert.Contains(reason, Assert.Throws<PlaytestException>(() => _game.Press("test/go", seconds: 0.2)).Message);
-        Assert.False(_game.TryPress("test/go"));
+        Assert.Contains(reason, Assert.Throws<PlaytestException>(() => Game.Press("test/go", seconds: 0.2)).Message);
+        Assert.False(Game.TryPress("test/go"));
         Assert.Equal(1, _clicks);
     }
 
@@ -50,9 +47,9 @@ public sealed class DriverTests : IDisposable
         view.Add<RectClip>();
         view.Add<ScrollView>();
         AddButton(content).Y = -1000;
-        Assert.False(_game.Shows("test/go"));
+        Assert.False(Game.Shows("test/go"));
 
-        _game.Press("test/go");
+        Game.Press("test/go");
 
         Assert.Equal(1, _clicks);
     }
@@ -61,13 +58,13 @@ public sealed class DriverTests : IDisposable
     public void AFaultOfTheGameOrATextThatDoesNotFitFailsTheRun()
     {
         AddButton(_canvas).Get<Button>().Clicked += () => throw new InvalidOperationException("boom");
-        Assert.Contains("boom", Assert.Throws<PlaytestException>(() => _game.Press("test/go")).Message);
+        Assert.Contains("boom", Assert.Throws<PlaytestException>(() => Game.Press("test/go")).Message);
 
         Localization.Text("no.such.key");
-        Assert.Contains("no.such.key", Assert.Throws<PlaytestException>(() => _game.Step()).Message);
+        Assert.Contains("no.such.key", Assert.Throws<PlaytestException>(() => Game.Step()).Message);
 
         _canvas.AddChild(new RectNode("narrow")).Add<Label>().Text = "Far too long for its box";
-        Assert.Contains("test/narrow", Assert.Throws<PlaytestException>(() => _game.Picture("test", settle: 0)).Message);
+        Assert.Contains("test/narrow", Assert.Throws<PlaytestException>(() => Game.Picture("test", settle: 0)).Message);
     }
 
     // Its middle is on the screen, so a press gets through; only the picture shows that half of it is missing.
@@ -76,22 +73,22 @@ public sealed class DriverTests : IDisposable
     {
         var button = AddButton(_canvas);
         button.SizeDelta = new Vector2(200, 100);
-        _game.Picture("whole", settle: 0);
+        Game.Picture("whole", settle: 0);
 
         button.Y = 20 - _canvas.Get<Canvas>().Size.Y / 2;
-        _game.Press("test/go");
-        Assert.Contains("'test/go' is cut", Assert.Throws<PlaytestException>(() => _game.Picture("cut", settle: 0)).Message);
+        Game.Press("test/go");
+        Assert.Contains("'test/go' is cut", Assert.Throws<PlaytestException>(() => Game.Picture("cut", settle: 0)).Message);
     }
 
     [Fact]
     public void ThePanelOfALevelIsReachedThroughTheNewsOfQuestsAndAFullJar()
     {
-        _game.StartFrom(player => player.silverStars = PopupNewGatcha.SIZE - 1, completed: Global.QUESTS_LEVEL_UNLOCKED - 1);
-        _game.StartLevel(new LevelId(1, Global.QUESTS_LEVEL_UNLOCKED));
-        _game.Win(hearts: 3);
-        _game.ReachPanel();
-        _game.Press("UiGameover/home");
-        _game.WaitFor<UiHome>();
+        Game.StartFrom(player => player.silverStars = PopupNewGatcha.SIZE - 1, completed: Global.QUESTS_LEVEL_UNLOCKED - 1);
+        Game.StartLevel(new LevelId(1, Global.QUESTS_LEVEL_UNLOCKED));
+        Game.Win(hearts: 3);
+        Game.ReachPanel();
+        Game.Press("UiGameover/home");
+        Game.WaitFor<UiHome>();
 
         // The jar was opened once, and the two stars left over are still there.
         Assert.Equal((true, 2), (PlayerData.instance.quests.unlocked, PlayerData.instance.silverStars));
@@ -101,16 +98,16 @@ public sealed class DriverTests : IDisposable
     public void TheTimeBaseKeepsToTheWallClockThroughAbsencesAndRestarts()
     {
         Preferences.SetString("kept", "yes");
-        _game.GoAway(TimeSpan.FromHours(5));
+        Game.GoAway(TimeSpan.FromHours(5));
         AssertInStep();
 
-        _game.Restart(after: TimeSpan.FromDays(2));
-        _game.Jump(TimeSpan.FromMinutes(10));
+        Game.Restart(after: TimeSpan.FromDays(2));
+        Game.Jump(TimeSpan.FromMinutes(10));
         AssertInStep();
         Assert.Equal("yes", Preferences.GetString("kept"));
 
         void AssertInStep() => Assert.InRange(
-            (_game.Clock.Now.UtcDateTime - Core.EPOCH).TotalSeconds - Core.instance.timeInt - Core.instance.timeToTimeStamp, -1, 1.1);
+            (Game.Clock.Now.UtcDateTime - Core.EPOCH).TotalSeconds - Core.instance.timeInt - Core.instance.timeToTimeStamp, -1, 1.1);
     }
 
     private RectNode AddButton(Node parent)

@@ -2,12 +2,8 @@ using static Plonkaroo.Tests.Managers;
 
 namespace Plonkaroo.Tests;
 
-public sealed class PlayerDataTests : IDisposable
+public sealed class PlayerDataTests : GameTest<Managers>
 {
-    private readonly Managers _game = new();
-
-    public void Dispose() => _game.Dispose();
-
     [Fact]
     public void Stars_only_go_up_and_the_frontier_moves_once()
     {
@@ -99,9 +95,9 @@ public sealed class PlayerDataTests : IDisposable
         // A profile read again keeps its quests, closed until the home page opens them.
         foreach (var (seconds, outdated) in new[] { (-300, false), (-301, true), (14 * 3600 - 1, false), (14 * 3600, true) })
         {
-            _game.Restart(TimeSpan.FromSeconds(seconds));
+            Game.Restart(TimeSpan.FromSeconds(seconds));
             Assert.Equal((false, false, outdated), (Player.quests.unlocked, Player.quests.empty, Player.quests.isOutdated));
-            _game.Clock.Now -= TimeSpan.FromSeconds(seconds);
+            Game.Clock.Now -= TimeSpan.FromSeconds(seconds);
         }
     }
 
@@ -113,7 +109,7 @@ public sealed class PlayerDataTests : IDisposable
     {
         Player.energy = 12;
         Player.save(false);
-        _game.Restart(TimeSpan.FromSeconds(seconds));
+        Game.Restart(TimeSpan.FromSeconds(seconds));
 
         var counter = Player.recharges[Rechargeable.TYPE_ENERGY];
         counter.start();
@@ -134,12 +130,12 @@ public sealed class PlayerDataTests : IDisposable
         Pass(902);
         Assert.Equal((10, 899, 2300), (Player.energy, counter.remaining, counter.time));
 
-        _game.Restart();
+        Game.Restart();
         Assert.Equal(10, Player.energy);
 
         void Pass(double seconds)
         {
-            _game.Pass(seconds);
+            Game.Pass(seconds);
             Player.updateRecharges();
         }
     }

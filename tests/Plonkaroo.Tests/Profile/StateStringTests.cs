@@ -4,16 +4,13 @@ using static Plonkaroo.Tests.Managers;
 
 namespace Plonkaroo.Tests;
 
-public sealed class StateStringTests : IDisposable
+public sealed class StateStringTests : GameTest<Managers>
 {
     private const string Current =
         "123461/7/42/3/0/12/100/4/200/0/300/5-1/2/31//1/01/1/7/3/5/0/10203/1/0/2/0/5/5-2-10:6-1-20/1234";
 
     private static readonly JsonSerializerOptions Everything = new() { IncludeFields = true };
 
-    private readonly Managers _game = new();
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void A_profile_reads_back_as_it_was_written() => Gen.Int.Sample(
@@ -106,14 +103,14 @@ public sealed class StateStringTests : IDisposable
     public void Any_bytes_as_the_file_give_a_fresh_profile_and_are_kept_aside() => Gen.Byte.Array[1, 200].Sample(
         bytes =>
         {
-            File.WriteAllBytes(_game.PathOf("data"), bytes);
+            File.WriteAllBytes(Game.PathOf("data"), bytes);
             Player.destroy();
             Player.init();
             Player.save(false);
 
             Assert.Equal((Global.GEMS_DEFAULT, 0), (Player.gems, Player.level));
-            Assert.Equal(bytes, File.ReadAllBytes(_game.PathOf("data.damaged")));
-            File.Delete(_game.PathOf("data.damaged"));
+            Assert.Equal(bytes, File.ReadAllBytes(Game.PathOf("data.damaged")));
+            File.Delete(Game.PathOf("data.damaged"));
         },
         iter: 30,
         threads: 1);

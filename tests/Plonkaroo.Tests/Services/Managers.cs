@@ -4,13 +4,18 @@ using Plonkaroo.Playtest;
 namespace Plonkaroo.Tests;
 
 /// <summary>The game's lasting managers over the local services, with no scene: enough for the profile and the clients.</summary>
-internal sealed class Managers : IDisposable
+public sealed class Managers : IDisposable
 {
     private readonly Func<Services, Services>? _replace;
     private LocalServices _local = null!;
 
+    public Managers()
+        : this(null)
+    {
+    }
+
     /// <param name="replace">Swaps some of the local services for a test's own.</param>
-    public Managers(Func<Services, Services>? replace = null)
+    public Managers(Func<Services, Services>? replace)
     {
         _replace = replace;
         Faults.Reported += Faulted.Add;
@@ -102,7 +107,7 @@ internal sealed class Managers : IDisposable
 }
 
 /// <summary>A player who answers every sheet at once.</summary>
-internal sealed class AnsweringSheets : IServiceSheets
+public sealed class AnsweringSheets : IServiceSheets
 {
     public bool Accepts { get; set; } = true;
 

@@ -4,10 +4,12 @@ using Plonkaroo.Playtest;
 namespace Plonkaroo.Tests;
 
 /// <summary>The game's managers behind an empty canvas of 720 x 1280, on which a test builds what it tries.</summary>
-public abstract class CanvasTest : IDisposable
+public abstract class CanvasTest : GameTest<Driver>
 {
+    // The canvas is made once the game's driver is there.
     protected CanvasTest()
     {
+        Root = Canvas.Create("UI");
         MainCatalog.Create();
         _ = new DataAudio();
         Stage.Define("empty", () => [Root]);
@@ -17,13 +19,5 @@ public abstract class CanvasTest : IDisposable
         ManagerAudio.instance.init();
     }
 
-    protected Driver Game { get; } = new();
-
-    protected RectNode Root { get; } = Canvas.Create("UI");
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
+    protected RectNode Root { get; }
 }

@@ -4,13 +4,9 @@ using static Plonkaroo.Content.Kit;
 
 namespace Plonkaroo.Tests;
 
-public sealed class WidgetTests : IDisposable
+public sealed class WidgetTests : GameTest<Driver>
 {
-    private readonly Driver _game = new();
-
-    public WidgetTests() => _game.StartFrom();
-
-    public void Dispose() => _game.Dispose();
+    public WidgetTests() => Game.StartFrom();
 
     [Fact]
     public void AFlipBookGoesRoundItsFramesAndRemovesItselfWhenItHasOnlyOne()
@@ -20,11 +16,11 @@ public sealed class WidgetTests : IDisposable
         foreach (string frame in new[] { "star", "skull", "star" })
         {
             Assert.Equal(frame, node.Get<Image>().Sprite?.Name);
-            _game.Wait(0.15);
+            Game.Wait(0.15);
         }
 
         AnimImage.play(node, DataMain.instance.atlas_game, ["gem"], 0.125f);
-        _game.Wait(0.3);
+        Game.Wait(0.3);
         Assert.Equal(("gem", null), (node.Get<Image>().Sprite?.Name, node.TryGet<AnimImage>()));
     }
 
@@ -35,7 +31,7 @@ public sealed class WidgetTests : IDisposable
         foreach (var (skin, shimmers) in new[] { (1001, true), (3, false), (1002, true) })
         {
             node.Get<SkinImage>().init(skin);
-            _game.Step(2);
+            Game.Step(2);
             Assert.Equal((shimmers, shimmers), (node.Get<Image>().Material is not null, node.GetAll<Exclusive>().Count == 1));
         }
     }
@@ -46,9 +42,9 @@ public sealed class WidgetTests : IDisposable
         var label = Group("label").Stretch();
         Show(Group("key", 200, [Picture("back", "pixel").Stretch(), label]).Pressable(null).With(new PressedButton()));
 
-        _game.Hold("key");
+        Game.Hold("key");
         Assert.Equal(-15, label.OffsetMin.Y);
-        _game.PointerUp();
+        Game.PointerUp();
         Assert.Equal(0, label.OffsetMin.Y);
     }
 
@@ -65,7 +61,7 @@ public sealed class WidgetTests : IDisposable
         var node = Show(Group("actor").With(
             new Animator(machine), new AnimEvent { theEvent = () => runs++ }, new TriggerOnEvent(), new DestroyOnEvent()));
 
-        _game.Wait(0.5);
+        Game.Wait(0.5);
         Assert.Equal((1, false), (runs, node.IsAlive));
     }
 
@@ -75,9 +71,9 @@ public sealed class WidgetTests : IDisposable
         float value = 0;
         var track = Show(Slider("slider", changed => value = changed, 0)).ScreenRect;
 
-        _game.Drag(track.Center, track.Center - new Vector2(track.Width / 4, 0));
+        Game.Drag(track.Center, track.Center - new Vector2(track.Width / 4, 0));
         Assert.Equal(0.25f, value, 0.01f);
-        _game.Drag(track.Center, track.Center + new Vector2(track.Width, 0));
+        Game.Drag(track.Center, track.Center + new Vector2(track.Width, 0));
         Assert.Equal(1, value);
     }
 

@@ -21,8 +21,14 @@ public sealed partial class Driver : IDisposable, IFinger
     private bool _failed;
     private double _unseenSeconds;
 
+    /// <summary>Starts the game with the usual options and runs its first frame.</summary>
+    public Driver()
+        : this(null)
+    {
+    }
+
     /// <summary>Starts the game and runs its first frame.</summary>
-    public Driver(DriverOptions? options = null)
+    public Driver(DriverOptions? options)
     {
         Options = options ?? new DriverOptions();
         Clock = new ManualClock(Options.StartTime, Options.TimeZone);

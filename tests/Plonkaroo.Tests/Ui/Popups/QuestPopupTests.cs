@@ -11,16 +11,16 @@ public sealed class QuestPopupTests : RoadTest
         Level.questsProgress = [Goal(0), 1, 0];
         var popup = OpenAfterLevel();
 
-        Assert.Equal($"1/{Goal(1)}", Driver.TextOf("quest1/progress"));
+        Assert.Equal($"1/{Goal(1)}", Game.TextOf("quest1/progress"));
         Assert.Equal([Goal(0), 2, 0], Quests.progress);
-        Assert.False(Driver.Shows("quest0/claim") || Driver.Shows("quest0/finish"));
-        Driver.Press("PopupQuests/close");
+        Assert.False(Game.Shows("quest0/claim") || Game.Shows("quest0/finish"));
+        Game.Press("PopupQuests/close");
         Assert.False(popup.isClosing);
 
-        Driver.WaitFor("quest0/claim");
-        Assert.Equal($"2/{Goal(1)}", Driver.TextOf("quest1/progress"));
-        Assert.Single(Driver.Sounds, "sdQuestBarMax");
-        Driver.Press("PopupQuests/close");
+        Game.WaitFor("quest0/claim");
+        Assert.Equal($"2/{Goal(1)}", Game.TextOf("quest1/progress"));
+        Assert.Single(Game.Sounds, "sdQuestBarMax");
+        Game.Press("PopupQuests/close");
         Assert.True(popup.isClosing);
     }
 
@@ -29,33 +29,33 @@ public sealed class QuestPopupTests : RoadTest
     {
         Start(quests => quests.progress = [Goal(0), Goal(1), Goal(2)]);
         int gems = Player.gems;
-        Driver.Press("UiHome/quests");
+        Game.Press("UiHome/quests");
         for (int slot = 0; slot <= PlayerQuests.CHEST; slot++)
         {
-            Assert.False(slot < PlayerQuests.CHEST && Driver.Shows("quest3/claim"));
-            Driver.Press($"quest{slot}/claim");
-            Driver.Press("PopupQuestClaim/claim");
-            Driver.All<PopupQuestClaim>().Single().onClaim();
-            Driver.WaitFor($"quest{slot}/finished");
+            Assert.False(slot < PlayerQuests.CHEST && Game.Shows("quest3/claim"));
+            Game.Press($"quest{slot}/claim");
+            Game.Press("PopupQuestClaim/claim");
+            Game.All<PopupQuestClaim>().Single().onClaim();
+            Game.WaitFor($"quest{slot}/finished");
         }
-        Assert.Equal("quest0", Driver.WaitFor("quest3/Armature").Get<Rig>().Playing);
+        Assert.Equal("quest0", Game.WaitFor("quest3/Armature").Get<Rig>().Playing);
 
         Restart();
         Assert.Equal((gems + 2 * Global.QUEST3_GEM_COUNT, 4), (Player.gems, Player.inventory.Sum()));
-        Driver.Press("UiHome/quests");
-        Assert.Equal("3/3", Driver.TextOf("quest3/progress"));
-        Assert.False(Driver.Shows("PopupQuests/claim") || Driver.Shows("PopupQuests/finish"));
+        Game.Press("UiHome/quests");
+        Assert.Equal("3/3", Game.TextOf("quest3/progress"));
+        Assert.False(Game.Shows("PopupQuests/claim") || Game.Shows("PopupQuests/finish"));
     }
 
     [Fact]
     public void Only_an_advert_watched_to_the_end_finishes_its_quest()
     {
         Start();
-        Driver.Press("UiHome/quests");
+        Game.Press("UiHome/quests");
         PressFinish("quest0");
-        Driver.Press("AdvertSheet/skip");
+        Game.Press("AdvertSheet/skip");
         PressFinish("quest2");
-        Driver.WaitFor("quest2/claim");
+        Game.WaitFor("quest2/claim");
 
         Restart();
         Assert.Equal([0, 0, Goal(2)], Quests.progress);
@@ -68,19 +68,19 @@ public sealed class QuestPopupTests : RoadTest
         Start(quests => quests.progress[2] = Goal(2));
         int gems = Player.gems;
         Level.questsProgress = [Goal(0), 0, 0];
-        Driver.Jump(TimeSpan.FromSeconds(Quests.timeout - Core.instance.timeInt - 60));
+        Game.Jump(TimeSpan.FromSeconds(Quests.timeout - Core.instance.timeInt - 60));
         var popup = OpenAfterLevel();
-        Driver.Step(2);
+        Game.Step(2);
         popup.onOpen(2);
-        Driver.WaitFor<PopupQuestClaim>();
+        Game.WaitFor<PopupQuestClaim>();
 
-        Driver.Jump(TimeSpan.FromMinutes(2));
-        Driver.WaitUntilGone<PopupQuestClaim>();
-        Driver.Wait(2);
+        Game.Jump(TimeSpan.FromMinutes(2));
+        Game.WaitUntilGone<PopupQuestClaim>();
+        Game.Wait(2);
 
         Assert.Equal((gems, false), (Player.gems, Quests.isOutdated));
-        Assert.Equal($"0/{Goal(0)}", Driver.TextOf("quest0/progress"));
-        Assert.False(Driver.Shows("PopupQuests/claim"));
+        Assert.Equal($"0/{Goal(0)}", Game.TextOf("quest0/progress"));
+        Assert.False(Game.Shows("PopupQuests/claim"));
     }
 
     [Fact]
@@ -88,18 +88,18 @@ public sealed class QuestPopupTests : RoadTest
     {
         Start();
         int gems = Player.gems;
-        Driver.Press("UiHome/library");
-        Driver.WaitUntilGone<UiHome>();
+        Game.Press("UiHome/library");
+        Game.WaitUntilGone<UiHome>();
         Level.questsProgress = [0, 0, Goal(2)];
-        Driver.Jump(TimeSpan.FromDays(1));
+        Game.Jump(TimeSpan.FromDays(1));
         var popup = OpenAfterLevel();
 
-        Driver.Press("quest2/claim");
-        Driver.Press("PopupQuestClaim/claim");
-        Driver.WaitFor("quest2/finished");
-        Assert.Equal(("00:00", gems + Global.QUEST3_GEM_COUNT), (Driver.TextOf("quest3/timer"), Player.gems));
+        Game.Press("quest2/claim");
+        Game.Press("PopupQuestClaim/claim");
+        Game.WaitFor("quest2/finished");
+        Assert.Equal(("00:00", gems + Global.QUEST3_GEM_COUNT), (Game.TextOf("quest3/timer"), Player.gems));
 
-        Driver.Press("PopupQuests/close");
+        Game.Press("PopupQuests/close");
         Assert.True(popup.isClosing);
         Assert.False(Quests.isOutdated || Quests.claimed[2]);
     }
@@ -109,19 +109,19 @@ public sealed class QuestPopupTests : RoadTest
     // Offline, so that no calendar opens over the quests when the day changes.
     private void Start(Action<PlayerQuests>? prepare = null)
     {
-        Driver.Options = Driver.Options with { Services = Driver.Options.Services with { Offline = true } };
-        Driver.StartFrom(player => prepare?.Invoke(player.quests), completed: Global.QUESTS_LEVEL_UNLOCKED);
+        Game.Options = Game.Options with { Services = Game.Options.Services with { Offline = true } };
+        Game.StartFrom(player => prepare?.Invoke(player.quests), completed: Global.QUESTS_LEVEL_UNLOCKED);
     }
 
     private PopupQuests OpenAfterLevel()
     {
         Popups.open<PopupQuests>(DataMain.instance.popup_quests, popup => popup.show(true), null);
-        return Driver.WaitFor<PopupQuests>();
+        return Game.WaitFor<PopupQuests>();
     }
 
     private void PressFinish(string card)
     {
-        Driver.WaitUntil(() => Driver.All<PopupQuests>().Any(popup => popup.Node.Get<AdvertFlow>().isReady));
-        Driver.Press($"{card}/finish");
+        Game.WaitUntil(() => Game.All<PopupQuests>().Any(popup => popup.Node.Get<AdvertFlow>().isReady));
+        Game.Press($"{card}/finish");
     }
 }

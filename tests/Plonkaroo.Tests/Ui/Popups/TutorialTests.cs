@@ -6,7 +6,7 @@ public sealed class TutorialTests : RoadTest
     public void A_slide_show_stands_at_the_first_level_of_each_special_block()
     {
         string[] families = ["X", "Z", "1A", "S", "1T", "X9", "2A", "2T", "3A", "3B", "3T", "4A", "4T"];
-        Driver.WaitUntilReady();
+        Game.WaitUntilReady();
         var levels = DataGame.instance.worlds.SelectMany(world => world.levels).ToList();
 
         Assert.All(families, family => Assert.Contains(
@@ -17,45 +17,45 @@ public sealed class TutorialTests : RoadTest
     [Fact]
     public void A_new_mechanic_is_explained_before_play_and_no_press_launches_the_ball()
     {
-        Driver.StartFrom(completed: 3);
-        Driver.Press("UiHome/play");
+        Game.StartFrom(completed: 3);
+        Game.Press("UiHome/play");
         Press<PopupSelectBooster>("play");
-        Driver.WaitFor<PopupExplain>();
-        Driver.WaitUntil(() => Level.playable);
-        Driver.Tap(Screen.SafeArea.Center);
-        Driver.AnswerPrompts();
+        Game.WaitFor<PopupExplain>();
+        Game.WaitUntil(() => Level.playable);
+        Game.Tap(Screen.SafeArea.Center);
+        Game.AnswerPrompts();
 
-        Driver.WaitUntil(() => !Driver.All<PopupExplain>().Any());
+        Game.WaitUntil(() => !Game.All<PopupExplain>().Any());
         Assert.False(Level.started);
         Assert.Equal(2, Events("explain_level_3_next").Length);
-        Driver.Tap(Screen.SafeArea.Center);
+        Game.Tap(Screen.SafeArea.Center);
         Assert.True(Level.started);
     }
 
     [Fact]
     public void The_library_names_and_plays_only_what_the_player_has_met()
     {
-        Driver.StartFrom(player => player.tuto_gems = false, completed: 6);
+        Game.StartFrom(player => player.tuto_gems = false, completed: 6);
         Assert.Equal(["Stars", "Boosters", "Bonus boxes", "Steel"], NamedLines());
         Assert.Equal(
             ["Tutorials", "World 1", "World 2", "World 3", "World 4", "World 5"],
-            Driver.All("UiLibraryFrame/title").Select(title => title.Get<Label>().Text));
-        Driver.Press("flag.0");
-        Assert.False(Driver.TryWaitUntil(Driver.Shows<PopupExplain>, 1));
-        Driver.Press("flag.1");
-        Driver.AnswerPrompts();
+            Game.All("UiLibraryFrame/title").Select(title => title.Get<Label>().Text));
+        Game.Press("flag.0");
+        Assert.False(Game.TryWaitUntil(Game.Shows<PopupExplain>, 1));
+        Game.Press("flag.1");
+        Game.AnswerPrompts();
         Assert.Equal(3, Events("explain_tuto_stars_next").Length);
 
-        Driver.Press("UiLibrary/back");
+        Game.Press("UiLibrary/back");
         Player.tuto_gems = true;
         Assert.Equal(["Energy and gems", "Stars", "Boosters", "Bonus boxes", "Steel"], NamedLines());
     }
 
     private string[] NamedLines()
     {
-        Driver.Press("UiHome/library");
-        Driver.WaitFor("UiLibrary/placeholder0");
-        Driver.Press("UiLibrary/button1");
-        return [.. Driver.All("UiLibraryLine/label").Select(label => label.Get<Label>().Text).Where(name => name != "????")];
+        Game.Press("UiHome/library");
+        Game.WaitFor("UiLibrary/placeholder0");
+        Game.Press("UiLibrary/button1");
+        return [.. Game.All("UiLibraryLine/label").Select(label => label.Get<Label>().Text).Where(name => name != "????")];
     }
 }

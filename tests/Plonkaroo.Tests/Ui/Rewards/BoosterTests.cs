@@ -8,10 +8,10 @@ public sealed class BoosterTests : RoadTest
         OpenChoice(player => (player.inventory[0], player.inventory[1], player.inventory[3], player.inventory[4]) = (1, 1, 2, 1));
         foreach (int booster in (int[])[0, 1, 3, 4, 4])
             Press<PopupSelectBooster>($"booster{booster}");
-        var unpaid = Playtest.Driver.CentreOf(Driver.WaitFor("PopupSelectBooster/booster4"));
+        var unpaid = Playtest.Driver.CentreOf(Game.WaitFor("PopupSelectBooster/booster4"));
 
         PressTwice<PopupSelectBooster>("play");
-        Driver.Tap(unpaid);
+        Game.Tap(unpaid);
         WaitForBall();
 
         Assert.Equal((0b001001, 0), (Level.boosterInGame, Level.boosterConfig));
@@ -27,15 +27,15 @@ public sealed class BoosterTests : RoadTest
     {
         OpenChoice(player => player.gems = 29);
         Press<PopupSelectBooster>("booster3");
-        Driver.Tap(Playtest.Driver.CentreOf(Driver.WaitFor("PopupBoosterValid/gem")));
+        Game.Tap(Playtest.Driver.CentreOf(Game.WaitFor("PopupBoosterValid/gem")));
         Assert.Equal(29, Player.gems);
         PressTwice<PopupBoosterValid>("gem");
-        Driver.WaitFor("PopupSelectBooster/booster3/bookmark");
-        Assert.Equal("1", Driver.TextOf("PopupSelectBooster/booster3"));
+        Game.WaitFor("PopupSelectBooster/booster3/bookmark");
+        Assert.Equal("1", Game.TextOf("PopupSelectBooster/booster3"));
 
         Press<PopupSelectBooster>("booster5");
         Press<PopupBoosterValid>("gem");
-        Driver.Press("PopupNeedGems/close");
+        Game.Press("PopupNeedGems/close");
         Press<PopupBoosterValid>("back");
 
         Assert.Equal(0b001000, Level.boosterConfig);
@@ -51,12 +51,12 @@ public sealed class BoosterTests : RoadTest
         OpenChoice(_ => { });
         Press<PopupSelectBooster>("booster2");
         Press<PopupBoosterValid>("ad");
-        Driver.Press("AdvertSheet/skip");
-        Driver.Wait(2);
+        Game.Press("AdvertSheet/skip");
+        Game.Wait(2);
         Assert.Equal(0, Player.inventory[2]);
 
         Press<PopupBoosterValid>("ad");
-        Driver.WaitFor("PopupSelectBooster/booster2/bookmark");
+        Game.WaitFor("PopupSelectBooster/booster2/bookmark");
         Assert.Equal((1, Global.GEMS_DEFAULT), (Player.inventory[2], Player.gems));
     }
 
@@ -66,12 +66,12 @@ public sealed class BoosterTests : RoadTest
         OpenChoice(player => (player.energy, player.gems, player.inventory[4]) = (4, 15, 1));
         Press<PopupSelectBooster>("booster4");
         PressTwice<PopupSelectBooster>("play");
-        Driver.Wait(1);
-        Assert.Single(Driver.All<PopupNeedEnergy>());
+        Game.Wait(1);
+        Assert.Single(Game.All<PopupNeedEnergy>());
         Assert.Equal((4, 1), (Player.energy, Player.inventory[4]));
 
-        Driver.Press("PopupNeedEnergy/buy");
-        Driver.Press("PopupReward/ok");
+        Game.Press("PopupNeedEnergy/buy");
+        Game.Press("PopupReward/ok");
         Press<PopupSelectBooster>("play");
         WaitForBall();
         Assert.Equal((19, 0, 0, 2), (Player.energy, Player.gems, Player.inventory[4], Level.getSteel(0)));
@@ -81,18 +81,18 @@ public sealed class BoosterTests : RoadTest
     public void The_slide_show_comes_with_the_first_choice_only()
     {
         OpenChoice(player => player.tuto_boosters = false);
-        Driver.WaitFor<PopupExplain>();
+        Game.WaitFor<PopupExplain>();
 
         Restart();
-        Driver.Press("UiHome/play");
-        Driver.WaitFor<PopupSelectBooster>();
-        Driver.Wait(1);
-        Assert.False(Driver.Shows<PopupExplain>());
+        Game.Press("UiHome/play");
+        Game.WaitFor<PopupSelectBooster>();
+        Game.Wait(1);
+        Assert.False(Game.Shows<PopupExplain>());
     }
 
     private void OpenChoice(Action<PlayerData> prepare)
     {
-        Driver.StartFrom(prepare, completed: 3);
-        Driver.Press("UiHome/play");
+        Game.StartFrom(prepare, completed: 3);
+        Game.Press("UiHome/play");
     }
 }

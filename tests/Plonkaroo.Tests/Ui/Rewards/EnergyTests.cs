@@ -6,17 +6,17 @@ public sealed class EnergyTests : RoadTest
     public void From_the_top_bar_it_gives_no_gift_and_sells_until_the_gems_run_out()
     {
         Open(player => (player.energy, player.gems, player.tuto_gems) = (5, 44, false));
-        Driver.Wait(0.3);
-        Assert.Matches("^1[45]:", Driver.TextOf("PopupNeedEnergy/timer"));
+        Game.Wait(0.3);
+        Assert.Matches("^1[45]:", Game.TextOf("PopupNeedEnergy/timer"));
         for (int refill = 0; refill < 2; refill++)
         {
-            Driver.Press("PopupNeedEnergy/buy");
-            Driver.Press("PopupReward/ok");
+            Game.Press("PopupNeedEnergy/buy");
+            Game.Press("PopupReward/ok");
         }
-        Assert.False(Driver.Shows("PopupNeedEnergy/recharge"));
+        Assert.False(Game.Shows("PopupNeedEnergy/recharge"));
 
-        Driver.Press("PopupNeedEnergy/buy");
-        Driver.WaitFor<PopupNeedGems>();
+        Game.Press("PopupNeedEnergy/buy");
+        Game.WaitFor<PopupNeedGems>();
         Restart();
         Assert.Equal((45, 14), (Player.energy, Player.gems));
     }
@@ -25,22 +25,22 @@ public sealed class EnergyTests : RoadTest
     public void The_last_free_refill_leaves_the_advert_button_grey()
     {
         Open(player => (player.energy, player.reboost) = (0, 1));
-        Driver.Wait(1);
-        Driver.Press("PopupNeedEnergy/ad");
-        Driver.Press("PopupReward/ok");
-        Assert.EndsWith("0", Driver.TextOf("PopupNeedEnergy/remaining"));
+        Game.Wait(1);
+        Game.Press("PopupNeedEnergy/ad");
+        Game.Press("PopupReward/ok");
+        Assert.EndsWith("0", Game.TextOf("PopupNeedEnergy/remaining"));
 
-        Driver.Press("PopupNeedEnergy/ad");
-        Driver.Wait(10);
-        Assert.Equal("sdUiError", Driver.Sounds[^1]);
+        Game.Press("PopupNeedEnergy/ad");
+        Game.Wait(10);
+        Assert.Equal("sdUiError", Game.Sounds[^1]);
         Restart();
         Assert.Equal((20, 0, Global.GEMS_DEFAULT), (Player.energy, Player.reboost, Player.gems));
     }
 
     private void Open(Action<PlayerData> prepare)
     {
-        Driver.StartFrom(prepare);
-        Driver.Press("UiHudOutGame/energy");
-        Driver.WaitFor<PopupNeedEnergy>();
+        Game.StartFrom(prepare);
+        Game.Press("UiHudOutGame/energy");
+        Game.WaitFor<PopupNeedEnergy>();
     }
 }

@@ -4,9 +4,9 @@ namespace Plonkaroo.Tests.Ui;
 
 public sealed class JarTests : RoadTest
 {
-    private int LitStars => Driver.All("PopupNewGatcha/anim/star").Count();
+    private int LitStars => Game.All("PopupNewGatcha/anim/star").Count();
 
-    private string? JarAnimation => Driver.WaitFor("PopupNewGatcha/armature").Get<Rig>().Playing;
+    private string? JarAnimation => Game.WaitFor("PopupNewGatcha/armature").Get<Rig>().Playing;
 
     [Theory]
     [InlineData(0, 3, 0, 3, "idle1")]
@@ -16,17 +16,17 @@ public sealed class JarTests : RoadTest
     public void The_new_stars_light_one_by_one_and_cost_nothing(int stored, int won, int litFirst, int litLast, string idle)
     {
         WinJar(stored, won);
-        Driver.Step(2);
+        Game.Step(2);
         for (int lit = litFirst; lit < litLast; lit++)
         {
             Assert.Equal(lit, LitStars);
-            Driver.WaitUntil(() => LitStars != lit);
+            Game.WaitUntil(() => LitStars != lit);
         }
-        Driver.Wait(5);
+        Game.Wait(5);
 
         Assert.Equal((litLast, idle), (LitStars, JarAnimation));
-        Assert.Equal(litLast - litFirst, Driver.Sounds.Count(sound => sound == "sdUiAddStar"));
-        Assert.Equal(litLast < 10, Driver.CanPress("PopupNewGatcha/next"));
+        Assert.Equal(litLast - litFirst, Game.Sounds.Count(sound => sound == "sdUiAddStar"));
+        Assert.Equal(litLast < 10, Game.CanPress("PopupNewGatcha/next"));
         Restart();
         Assert.Equal((stored + won, 0), (Player.silverStars, Player.countUnlockedSkinsForPack(0)));
     }
@@ -38,16 +38,16 @@ public sealed class JarTests : RoadTest
     {
         WinJar(12 - won, won, hard);
         int otherStars = Player.getStarsForPack(2 - pack);
-        Driver.Tap(Screen.SafeArea.Center);
-        Driver.Tap(Screen.SafeArea.Center);
+        Game.Tap(Screen.SafeArea.Center);
+        Game.Tap(Screen.SafeArea.Center);
         Assert.Equal(open, JarAnimation);
-        string shown = Driver.WaitFor("PopupNewGatcha/skin").Get<Image>().Sprite!.Name;
+        string shown = Game.WaitFor("PopupNewGatcha/skin").Get<Image>().Sprite!.Name;
 
-        Driver.Press("PopupNewGatcha/favorite");
-        Driver.WaitFor("PopupNewGatcha/next");
+        Game.Press("PopupNewGatcha/favorite");
+        Game.WaitFor("PopupNewGatcha/next");
         Assert.Equal(2, LitStars);
-        Driver.Press("PopupNewGatcha/next");
-        Driver.WaitUntil(() => Driver.CanPress("UiGameover/home"));
+        Game.Press("PopupNewGatcha/next");
+        Game.WaitUntil(() => Game.CanPress("UiGameover/home"));
 
         Assert.Equal([$$"""{"skin":"{{Player.skin}}"}"""], Events("skins_unlock"));
         Restart();
@@ -64,26 +64,26 @@ public sealed class JarTests : RoadTest
         WinJar(19, 3, owned: 29 - locked);
         for (int jar = 0; jar < jars; jar++)
         {
-            Driver.Tap(Screen.SafeArea.Center);
-            Driver.Press("PopupNewGatcha/next");
+            Game.Tap(Screen.SafeArea.Center);
+            Game.Press("PopupNewGatcha/next");
         }
-        Driver.Tap(Screen.SafeArea.Center);
-        Driver.Wait(1);
+        Game.Tap(Screen.SafeArea.Center);
+        Game.Wait(1);
 
-        Assert.Equal(locked > jars, Driver.Shows<PopupNewGatcha>());
+        Assert.Equal(locked > jars, Game.Shows<PopupNewGatcha>());
         Restart();
         Assert.Equal((starsLeft, 29 - locked + jars), (Player.silverStars, Player.countUnlockedSkinsForPack(0)));
     }
 
     private void WinJar(int stored, int won, bool hard = false, int owned = 0)
     {
-        Driver.StartFrom(completed: hard ? 25 : 0, prepare: player =>
+        Game.StartFrom(completed: hard ? 25 : 0, prepare: player =>
         {
             (player.silverStars, player.goldStars) = hard ? (7, stored) : (stored, 7);
             Enumerable.Range(1, owned).ToList().ForEach(player.unlockSkin);
         });
-        Driver.StartLevel(new LevelId(1, 1, hard));
-        Driver.Win(won);
-        Driver.WaitFor<PopupNewGatcha>();
+        Game.StartLevel(new LevelId(1, 1, hard));
+        Game.Win(won);
+        Game.WaitFor<PopupNewGatcha>();
     }
 }

@@ -2,9 +2,9 @@ namespace Plonkaroo.Tests.Ui;
 
 public sealed class SkinTests : RoadTest
 {
-    private string Bookmarked => Assert.Single(Driver.All("UiSkins/bookmark")).Parent!.Name;
+    private string Bookmarked => Assert.Single(Game.All("UiSkins/bookmark")).Parent!.Name;
 
-    private string[] Counts => [.. Driver.All("UiSkins/filters/txt").Select(node => node.Get<Label>().Text)];
+    private string[] Counts => [.. Game.All("UiSkins/filters/txt").Select(node => node.Get<Label>().Text)];
 
     [Fact]
     public void An_owned_skin_is_worn_at_a_press_and_a_star_skin_cannot_be_bought()
@@ -15,16 +15,16 @@ public sealed class SkinTests : RoadTest
             player.unlockSkin(29);
         });
         Assert.Equal(["2/30", "0/3", "0/10"], Counts);
-        Assert.Equal(("skin_0000", "skin_none"), (Bookmarked, Driver.WaitFor("skin_0001/image").Get<Image>().Sprite!.Name));
+        Assert.Equal(("skin_0000", "skin_none"), (Bookmarked, Game.WaitFor("skin_0001/image").Get<Image>().Sprite!.Name));
 
-        Driver.Press("UiSkins/skin_0029");
+        Game.Press("UiSkins/skin_0029");
         Assert.Equal("skin_0029", Bookmarked);
-        Driver.Press("UiSkins/skin_0028");
-        Driver.Press("UiSkins/button2");
-        Driver.Press("UiSkins/skin_2001");
-        Driver.Wait(1);
-        Assert.Equal(2, Driver.Sounds.Count(sound => sound == "sdUiError"));
-        Assert.Empty(Driver.All<FadingPopup>());
+        Game.Press("UiSkins/skin_0028");
+        Game.Press("UiSkins/button2");
+        Game.Press("UiSkins/skin_2001");
+        Game.Wait(1);
+        Assert.Equal(2, Game.Sounds.Count(sound => sound == "sdUiError"));
+        Assert.Empty(Game.All<FadingPopup>());
         Restart();
         Assert.Equal(29, Player.skin);
     }
@@ -42,7 +42,7 @@ public sealed class SkinTests : RoadTest
             Enumerable.Range(1, owned).ToList().ForEach(player.unlockSkin);
         });
 
-        var progress = Driver.WaitFor("UiSkins/progress");
+        var progress = Game.WaitFor("UiSkins/progress");
         Assert.Equal(fill, progress["bar/fill"].AsRect.AnchorMax.X, 0.001f);
         Assert.Equal(text, progress["bar"].GetAll<Label>().SingleOrDefault()?.Text);
         Assert.Equal(jar, progress.GetAll<Rig>().SingleOrDefault()?.Playing);
@@ -53,23 +53,23 @@ public sealed class SkinTests : RoadTest
     public void The_first_exclusive_skin_leads_to_the_welcome_offer_and_after_it_is_sold_once_for_gems()
     {
         Open(player => player.gems = 559);
-        Driver.Press("UiSkins/button1");
-        Driver.Press("UiSkins/skin_1001");
-        Driver.WaitFor<PopupWelcome>().close();
+        Game.Press("UiSkins/button1");
+        Game.Press("UiSkins/skin_1001");
+        Game.WaitFor<PopupWelcome>().close();
 
         Player.welcome = Core.instance.timeInt - 1;
-        Driver.Press("UiSkins/skin_1001");
-        Driver.Tap(Playtest.Driver.CentreOf(Driver.WaitFor("PopupSkinValid/gem")));
+        Game.Press("UiSkins/skin_1001");
+        Game.Tap(Playtest.Driver.CentreOf(Game.WaitFor("PopupSkinValid/gem")));
         Assert.Equal(559, Player.gems);
-        Driver.Press("PopupSkinValid/gem");
-        Driver.Tap(Pointer.Position);
-        Driver.Press("PopupNewSkin/favorite");
-        Driver.Press("UiSkins/skin_1002");
+        Game.Press("PopupSkinValid/gem");
+        Game.Tap(Pointer.Position);
+        Game.Press("PopupNewSkin/favorite");
+        Game.Press("UiSkins/skin_1002");
         Assert.Equal(("skin_1001", "1/3"), (Bookmarked, Counts[1]));
 
-        Driver.Press("PopupSkinValid/gem");
-        Driver.Press("PopupNeedGems/close");
-        Driver.Press("PopupSkinValid/back");
+        Game.Press("PopupSkinValid/gem");
+        Game.Press("PopupNeedGems/close");
+        Game.Press("PopupSkinValid/back");
         Restart();
         Assert.Equal((279, 1001, 1), (Player.gems, Player.skin, Player.countUnlockedSkinsForPack(1)));
     }
@@ -79,17 +79,17 @@ public sealed class SkinTests : RoadTest
     [InlineData(300, "300")]
     public void Gems_that_come_with_a_skin_are_announced_after_it(int gems, string announced)
     {
-        Driver.StartFrom();
+        Game.StartFrom();
         Popups.open<PopupNewSkin>(DataMain.instance.popup_new_skin, popup => popup.show(1001, gems), null);
-        Driver.Press("PopupNewSkin/back");
-        Driver.Wait(1);
-        Assert.Equal(announced, string.Concat(Driver.All("PopupReward/value").Select(node => node.Get<Label>().Text)));
+        Game.Press("PopupNewSkin/back");
+        Game.Wait(1);
+        Assert.Equal(announced, string.Concat(Game.All("PopupReward/value").Select(node => node.Get<Label>().Text)));
     }
 
     private void Open(Action<PlayerData> prepare)
     {
-        Driver.StartFrom(prepare);
-        Driver.Press("UiMenu/skins");
-        Driver.WaitUntil(() => UiSkins.instance.isInteractable);
+        Game.StartFrom(prepare);
+        Game.Press("UiMenu/skins");
+        Game.WaitUntil(() => UiSkins.instance.isInteractable);
     }
 }

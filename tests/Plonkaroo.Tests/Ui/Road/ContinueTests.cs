@@ -8,7 +8,7 @@ public sealed class ContinueTests : RoadTest
     public void One_advert_and_ever_dearer_gems_buy_hearts_until_the_player_gives_up()
     {
         Start(gems: 15);
-        Driver.Lose();
+        Game.Lose();
         int blocks = Level.blocksRemaining;
         WatchAdvert();
         WaitForBall();
@@ -16,20 +16,20 @@ public sealed class ContinueTests : RoadTest
 
         foreach (var (price, left) in new[] { (5, 10), (10, 0) })
         {
-            Driver.Lose();
-            Assert.Equal($"{price}", Driver.TextOf("UiContinue/gem/txt_cost"));
-            Driver.Wait(3);
+            Game.Lose();
+            Assert.Equal($"{price}", Game.TextOf("UiContinue/gem/txt_cost"));
+            Game.Wait(3);
             Assert.True(AdvertButton.disabledAndClickable);
             PressTwice<UiContinue>("gem");
             WaitForBall();
             Assert.Equal((1, left), (Level.hearts, Player.gems));
         }
 
-        Driver.Lose();
+        Game.Lose();
         Press<UiContinue>("gem");
-        Driver.Press("PopupNeedGems/close");
+        Game.Press("PopupNeedGems/close");
         Press<UiContinue>("gameover");
-        Driver.WaitFor<UiGameover>();
+        Game.WaitFor<UiGameover>();
 
         Assert.Equal(["""{"gems":15,"hardcore":"0"}""", """{"gems":10,"hardcore":"0"}"""], Events("continue_gems"));
         Assert.Equal(["""{"world":"0","level":"6","hardcore":"0"}"""], Events("defeat"));
@@ -41,10 +41,10 @@ public sealed class ContinueTests : RoadTest
     public void A_skipped_advert_gives_nothing_and_leaves_the_offer_open()
     {
         Start(gems: 0);
-        Driver.Lose();
+        Game.Lose();
         WatchAdvert();
-        Driver.Press("AdvertSheet/skip");
-        Driver.WaitUntil(() => Events("continue_watch").Length > 0);
+        Game.Press("AdvertSheet/skip");
+        Game.WaitUntil(() => Events("continue_watch").Length > 0);
         Assert.Equal((0, true), (Level.hearts, Level.canContinueWithAd));
 
         WatchAdvert();
@@ -59,29 +59,29 @@ public sealed class ContinueTests : RoadTest
     public void Once_answered_the_offer_sells_nothing_more(string answer, string late, int gems, int hearts)
     {
         Start(gems: 20);
-        Driver.Lose();
-        Driver.WaitUntil(() => Driver.Shows<UiContinue>() && !AdvertButton.disabledAndClickable);
-        var button = Driver.WaitFor($"UiContinue/{late}");
+        Game.Lose();
+        Game.WaitUntil(() => Game.Shows<UiContinue>() && !AdvertButton.disabledAndClickable);
+        var button = Game.WaitFor($"UiContinue/{late}");
 
         Press<UiContinue>(answer);
-        Driver.Tap(Driver.CentreOf(button));
+        Game.Tap(Driver.CentreOf(button));
 
-        Assert.False(Driver.TryWaitUntil(() => Driver.Shows("AdvertSheet"), seconds: 1));
+        Assert.False(Game.TryWaitUntil(() => Game.Shows("AdvertSheet"), seconds: 1));
         Assert.Equal((gems, hearts), (Player.gems, Level.hearts));
     }
 
-    private StandardButton AdvertButton => Driver.WaitFor("UiContinue/ad").Get<StandardButton>();
+    private StandardButton AdvertButton => Game.WaitFor("UiContinue/ad").Get<StandardButton>();
 
     private void Start(int gems)
     {
-        Driver.StartFrom(player => player.gems = gems, completed: 6);
-        Driver.StartLevel(new LevelId(1, 7));
+        Game.StartFrom(player => player.gems = gems, completed: 6);
+        Game.StartLevel(new LevelId(1, 7));
     }
 
     private void WatchAdvert()
     {
         var button = AdvertButton;
-        Driver.WaitUntil(() => !button.disabledAndClickable);
-        Driver.Press(button.Node);
+        Game.WaitUntil(() => !button.disabledAndClickable);
+        Game.Press(button.Node);
     }
 }

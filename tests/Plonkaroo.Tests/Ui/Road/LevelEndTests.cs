@@ -12,18 +12,18 @@ public sealed class LevelEndTests : RoadTest
     public void Only_the_last_hearts_to_land_pay_and_only_for_stars_that_are_new(int stored, int hearts, int[] totals)
     {
         Start(stored);
-        Driver.Win(hearts);
-        var panel = Driver.WaitFor<UiGameover>();
+        Game.Win(hearts);
+        var panel = Game.WaitFor<UiGameover>();
 
         for (int landed = 1; landed <= hearts; landed++)
         {
             Assert.False(panel.isInteractable);
-            Driver.WaitUntil(() => Driver.All<UiTrail>().Count() == hearts - landed);
+            Game.WaitUntil(() => Game.All<UiTrail>().Count() == hearts - landed);
             Assert.Equal(totals[landed - 1], Player.silverStars);
         }
-        Driver.WaitUntil(() => panel.isInteractable);
+        Game.WaitUntil(() => panel.isInteractable);
 
-        Assert.Equal(totals[^1] > 0, Driver.TryWaitUntil(Driver.Shows<PopupNewGatcha>, seconds: 1));
+        Assert.Equal(totals[^1] > 0, Game.TryWaitUntil(Game.Shows<PopupNewGatcha>, seconds: 1));
         Restart();
         Assert.Equal((totals[^1], Math.Max(stored, hearts), 7), (Player.silverStars, Player.getStarsForLevel(6), Player.level));
     }
@@ -35,9 +35,9 @@ public sealed class LevelEndTests : RoadTest
     public void Closing_the_window_during_the_count_in_pays_every_star_once(double seconds)
     {
         Start(stored: 0);
-        Driver.Win(hearts: 3);
-        var panel = Driver.WaitFor<UiGameover>();
-        Driver.Wait(seconds);
+        Game.Win(hearts: 3);
+        var panel = Game.WaitFor<UiGameover>();
+        Game.Wait(seconds);
         Assert.False(panel.isInteractable);
 
         Restart();
@@ -50,12 +50,12 @@ public sealed class LevelEndTests : RoadTest
     {
         Start(stored: 3);
         Player.silverStars = 10;
-        Driver.Win(hearts: 3);
-        Driver.WaitFor("PopupNewGatcha/hand");
+        Game.Win(hearts: 3);
+        Game.WaitFor("PopupNewGatcha/hand");
 
-        Driver.Tap(Screen.SafeArea.Center);
+        Game.Tap(Screen.SafeArea.Center);
 
-        Driver.WaitFor("PopupNewGatcha/favorite");
+        Game.WaitFor("PopupNewGatcha/favorite");
         Assert.Equal((0, 1), (Player.silverStars, Player.countUnlockedSkinsForPack(Global.SKIN_PACK_STANDARD)));
     }
 
@@ -63,47 +63,47 @@ public sealed class LevelEndTests : RoadTest
     public void A_tap_ends_the_count_in_and_a_resize_leaves_no_star_astray()
     {
         Start(stored: 0);
-        Driver.Win(hearts: 3);
-        var panel = Driver.WaitFor<UiGameover>();
+        Game.Win(hearts: 3);
+        var panel = Game.WaitFor<UiGameover>();
         var slots = Enumerable.Range(0, 3).Select(slot => panel.Node[$"content/frame/stars/slot{slot}"]).ToArray();
         var places = slots.Select(slot => slot.Position).ToArray();
-        Driver.WaitUntil(() => slots[0].Active);
-        Driver.Resize(540, 1170);
+        Game.WaitUntil(() => slots[0].Active);
+        Game.Resize(540, 1170);
 
-        Driver.Tap(Driver.CentreOf(Driver.WaitFor("UiGameover/next")));
+        Game.Tap(Driver.CentreOf(Game.WaitFor("UiGameover/next")));
 
         Assert.Equal(3, Player.silverStars);
         Assert.Equal(places, slots.Select(slot => slot.Position));
-        Driver.WaitFor<PopupNewGatcha>();
+        Game.WaitFor<PopupNewGatcha>();
         Assert.Empty(Events("gameover_next"));
     }
 
     [Fact]
     public void A_hard_mode_win_pays_one_gold_star_and_next_leads_to_the_next_level_with_three_stars()
     {
-        Driver.StartFrom(completed: Global.LEVELS_BY_WORLD, stars: 2, prepare: player =>
+        Game.StartFrom(completed: Global.LEVELS_BY_WORLD, stars: 2, prepare: player =>
         {
             player.unlockStars(2, 3);
             player.unlockStars(9, 3);
             player.quests.progress = [9999, 9999, 9999];
         });
         int silver = Player.silverStars;
-        Driver.StartLevel(new LevelId(1, 3, Hard: true));
-        Assert.True(new Autopilot(Driver).Play());
-        Driver.PointerUp();
-        Driver.Press("PopupNewGatcha/next");
+        Game.StartLevel(new LevelId(1, 3, Hard: true));
+        Assert.True(new Autopilot(Game).Play());
+        Game.PointerUp();
+        Game.Press("PopupNewGatcha/next");
         PressTwice<UiGameover>("next");
         Press<PopupSelectBooster>("play");
         WaitForBall();
         Assert.Equal((9, true, 1), (Level.level, Level.hardcore, Level.hearts));
 
-        Driver.Win(hearts: 1);
-        Driver.Press("PopupNewGatcha/next");
+        Game.Win(hearts: 1);
+        Game.Press("PopupNewGatcha/next");
         Press<UiGameover>("next");
-        Assert.Contains(Strings.getString("ui.completed.next.hardcore"), Driver.TextOf("message/dialog"));
-        Driver.Press("message/ok");
+        Assert.Contains(Strings.getString("ui.completed.next.hardcore"), Game.TextOf("message/dialog"));
+        Game.Press("message/ok");
         Press<UiGameover>("levels");
-        Driver.WaitFor<UiLevels>();
+        Game.WaitFor<UiLevels>();
 
         Restart();
         Assert.Equal((2, silver, 15), (Player.goldStars, Player.silverStars, Player.energy));
@@ -113,30 +113,30 @@ public sealed class LevelEndTests : RoadTest
     [Fact]
     public void The_last_level_of_all_has_no_next_and_a_complete_pack_no_jar()
     {
-        Driver.StartFrom(completed: 100, stars: 1, prepare: player =>
+        Game.StartFrom(completed: 100, stars: 1, prepare: player =>
         {
             for (int skin = 1; skin <= Global.MAX_SKINS[Global.SKIN_PACK_STANDARD]; skin++)
                 player.unlockSkin(skin);
             player.quests.progress = [9999, 9999, 9999];
         });
-        Driver.StartLevel(new LevelId(4, 25));
-        Driver.Win(hearts: 2);
+        Game.StartLevel(new LevelId(4, 25));
+        Game.Win(hearts: 2);
 
         Press<UiGameover>("next");
 
-        Assert.Contains(Strings.getString("ui.completed.next.soon"), Driver.TextOf("message/dialog"));
-        Assert.Equal((101, false), (Player.silverStars, Driver.Shows<PopupNewGatcha>()));
+        Assert.Contains(Strings.getString("ui.completed.next.soon"), Game.TextOf("message/dialog"));
+        Assert.Equal((101, false), (Player.silverStars, Game.Shows<PopupNewGatcha>()));
     }
 
     [Fact]
     public void On_the_first_launch_the_only_way_on_takes_its_energy_once()
     {
         WaitForBall();
-        Driver.AnswerPrompts();
+        Game.AnswerPrompts();
         Level.end(true, false);
-        Driver.WaitFor<UiGameover>();
-        Driver.Wait(1);
-        Assert.Equal(["retry_energy"], Driver.Pressable().Select(button => button.Name));
+        Game.WaitFor<UiGameover>();
+        Game.Wait(1);
+        Assert.Equal(["retry_energy"], Game.Pressable().Select(button => button.Name));
         int energy = Player.energy;
 
         PressTwice<UiGameover>("retry_energy");
@@ -147,11 +147,11 @@ public sealed class LevelEndTests : RoadTest
 
     private void Start(int stored)
     {
-        Driver.StartFrom(completed: 6, prepare: player =>
+        Game.StartFrom(completed: 6, prepare: player =>
         {
             player.unlockStars(6, stored);
             player.silverStars = 0;
         });
-        Driver.StartLevel(new LevelId(1, 7));
+        Game.StartLevel(new LevelId(1, 7));
     }
 }

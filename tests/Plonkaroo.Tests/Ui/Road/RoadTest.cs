@@ -4,26 +4,18 @@ using Plonkaroo.Playtest;
 namespace Plonkaroo.Tests.Ui;
 
 /// <summary>What the scenarios around a level share.</summary>
-public abstract class RoadTest : IDisposable
+public abstract class RoadTest : GameTest<Driver>
 {
-    protected Driver Driver { get; } = new();
-
     protected static PlayerData Player => PlayerData.instance;
 
-    protected static Game Level => Game.instance;
-
-    public void Dispose()
-    {
-        Driver.Dispose();
-        GC.SuppressFinalize(this);
-    }
+    protected static Game Level => Plonkaroo.Game.instance;
 
     /// <summary>Waits until a panel listens, and presses one of its buttons.</summary>
     protected void Press<T>(string button) where T : HidablePanel
     {
-        var panel = Driver.WaitFor<T>();
-        Driver.WaitUntil(() => panel.isInteractable);
-        Driver.Press($"{typeof(T).Name}/{button}");
+        var panel = Game.WaitFor<T>();
+        Game.WaitUntil(() => panel.isInteractable);
+        Game.Press($"{typeof(T).Name}/{button}");
     }
 
     /// <summary>The same with a second click as soon after the first as there can be one.</summary>
@@ -32,21 +24,21 @@ public abstract class RoadTest : IDisposable
         Press<T>(button);
         Pointer.Push(Pointer.Position, down: true);
         Pointer.Push(Pointer.Position, down: false);
-        Driver.Step(2);
+        Game.Step(2);
     }
 
-    protected void WaitForBall() => Driver.WaitUntil(() => Primary.gateOpen && Level.playable && !Driver.All<HidableAnim>().Any());
+    protected void WaitForBall() => Game.WaitUntil(() => Primary.gateOpen && Level.playable && !Game.All<HidableAnim>().Any());
 
     protected void Restart()
     {
-        Driver.Restart();
-        Driver.WaitUntilReady();
+        Game.Restart();
+        Game.WaitUntilReady();
     }
 
     /// <summary>The parameters of each analytics event of that name, as JSON.</summary>
     protected string[] Events(string name) =>
     [
-        .. File.ReadLines(Path.Combine(Driver.DataFolder, "analytics.jsonl")).Select(line => JsonNode.Parse(line)!)
+        .. File.ReadLines(Path.Combine(Game.DataFolder, "analytics.jsonl")).Select(line => JsonNode.Parse(line)!)
             .Where(entry => (string?)entry["name"] == name).Select(entry => entry["parameters"]!.ToJsonString()),
     ];
 }
