@@ -1,7 +1,9 @@
-// Rays of light turning around the middle of an image that covers the screen.
+// Rays of light turning around the middle of an image that covers the screen. They may also paint the veil of one colour that
+// lies right beneath them, _Veil premultiplied, in the same pass: over the whole screen, one layer costs less than two.
 uniform float _Ratio;
 uniform float _Offset;
 uniform float _Alpha;
+uniform vec4 _Veil;
 
 const float Count = 12.0;
 
@@ -13,5 +15,7 @@ void main()
     float softness = 0.04 + 0.012 / max(radius, 0.02);
     float ray = smoothstep(0.15 - softness, 0.15 + softness, wave) * (1.0 - smoothstep(0.1, 0.72, radius));
     float halo = 1.0 - smoothstep(0.0, 0.42, radius);
-    fragColor = color * (0.3 * ray + 0.4 * halo * halo) * _Alpha;
+    vec4 light = color * (0.3 * ray + 0.4 * halo * halo) * _Alpha;
+    // The light over the veil, which fades with the rays.
+    fragColor = light + _Veil * color.a * (1.0 - light.a);
 }

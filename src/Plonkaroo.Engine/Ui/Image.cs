@@ -44,6 +44,12 @@ public sealed class Image : Graphic, IShowsSprite
     /// </summary>
     public float Veil { get; set; }
 
+    /// <summary>
+    /// Whether it draws its pixels. One that does not still stops the pointer and hides as much of the surround: it leaves
+    /// its pixels to what is drawn next, which paints them in its own pass.
+    /// </summary>
+    public bool Painted { get; set; } = true;
+
     /// <summary>How far a tiled image has slid, in canvas units.</summary>
     public Vector2 TileOffset { get; set; }
 
@@ -70,6 +76,8 @@ public sealed class Image : Graphic, IShowsSprite
             list.OfferSurround(Sprite, Color * tint);
         if (Veil > 0)
             list.VeilSurround(Veil * (Color * tint).A);
+        if (!Painted)
+            return;
         bool opaque = (Sprite?.Opaque ?? true) && color >> 24 == byte.MaxValue;
 
         // A sprite of one colour looks the same, however it is stretched, sliced or repeated, as that colour without a texture.

@@ -157,4 +157,31 @@ public sealed class EffectTests : GameTest<Driver>
         Game.WaitUntil(() => !night.IsAlive && !Game.All<Trail>().Any() && !Game.All<ParticleSystem>().Any(), 3);
         Assert.Empty(Game.All<HoneyMesh>());
     }
+
+    [Fact]
+    public void RaysPaintThePopupsVeilInTheirOwnPassAndTheVeilPaintsItselfAgainAsThePopupCloses()
+    {
+        Game.StartFrom();
+        PopupReward.open(DataMain.instance.popup_reward_gems, 5);
+        var popup = Game.WaitFor<PopupReward>();
+        Game.Wait(1);
+        var list = Game.Draw();
+        uint veil = Assets.Sprite("dimmer")!.Flat!.Value;
+        Assert.Equal((false, veil), (Draws(list, veil), Color.PackPremultiplied(new Vector4(RaysOf(list).Single().Material!.Get("_Veil")))));
+        Assert.Equal(1 - Global.DIMMER_VEIL, list.Surround!.Value.Color.A, 0.01f);
+
+        popup.onOk();
+        list = Game.Draw();
+        Assert.Equal((true, 0), (Draws(list, veil), RaysOf(list).Count()));
+    }
+
+    private static IEnumerable<DrawCall> RaysOf(DrawList list) => list.Calls.ToArray().Where(call => call.Material?.Shader == "rays");
+
+    // A colour without a texture, as a veil of one colour is drawn.
+    private static bool Draws(DrawList list, uint color)
+    {
+        var vertices = list.Vertices.ToArray();
+        return list.Calls.ToArray().Any(call => call is { Texture: null, Material: null }
+            && vertices[call.First..(call.First + call.Count)].Any(vertex => vertex.Color == color));
+    }
 }
