@@ -99,6 +99,9 @@ public sealed class DrawList
             Surround = surround with { Color = surround.Color.WithAlpha(surround.Color.A * (1 - Math.Clamp(opacity, 0, 1))) };
     }
 
+    /// <summary>How many vertices have come since the list was cleared, or since something opaque covered the whole screen.</summary>
+    public int Added => _added.Count;
+
     /// <summary>Sets the state of what is added next. The same state as before goes on in the same call.</summary>
     /// <param name="opaque">
     /// What comes next is drawn plainly and fully opaque: a rectangle of it over the whole screen hides all that came before.
@@ -111,16 +114,17 @@ public sealed class DrawList
 
     /// <summary>
     /// What was just drawn covers this area of the screen, in screen pixels, with opaque pixels: what was drawn before wholly
-    /// within it is dropped, and a large area also cuts itself out of the upright rectangles that it lies across, a backdrop
-    /// or a veil. The textures of what goes count as hidden, for they show again soon.
+    /// within it is dropped, and a large area also cuts itself out of the upright rectangles that it lies across, a backdrop,
+    /// a veil or the middle of a frame. The textures of what goes count as hidden, for they show again soon.
     /// </summary>
-    public void Hide(Rect area)
+    /// <param name="from">Where what hides begins, as <see cref="Added"/> stood before it: it hides nothing of itself.</param>
+    public void Hide(Rect area, int from = int.MaxValue)
     {
         bool cuts = area.Width * area.Height * CuttingShare >= Screen.Width * Screen.Height;
         for (int i = 0; i < _pieces.Count; i++)
         {
             var piece = _pieces[i];
-            if (piece.Count == 0 || !piece.Reach.Overlaps(area))
+            if (piece.Count == 0 || piece.First >= from || !piece.Reach.Overlaps(area))
                 continue;
             if (piece.Reach.Inside(area))
             {
@@ -130,6 +134,11 @@ public sealed class DrawList
                 _calls[piece.Call] = call with { Count = call.Count - piece.Count };
                 _pieces[i] = piece with { Count = 0 };
                 _sorted = false;
+            }
+            else if (cuts && piece is { Quads: true, Count: > 6 })
+            {
+                // A picture of several rectangles, such as a sliced one, is looked at a rectangle at a time.
+                Split(i--);
             }
             else if (cuts && piece.Count == 6)
             {
@@ -141,7 +150,7 @@ public sealed class DrawList
     public void AddTriangle(in Vertex a, in Vertex b, in Vertex c)
     {
         var reach = new Reach(a.Position, a.Position).Add(b.Position).Add(c.Position);
-        Extend(3, reach, Shrink(a, b, c));
+        Extend(3, reach, Shrink(a, b, c), quad: false);
         _added.AddRange(a, b, c);
     }
 
@@ -149,7 +158,7 @@ public sealed class DrawList
     public void AddQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
         var reach = new Reach(a.Position, a.Position).Add(b.Position).Add(c.Position).Add(d.Position);
-        Extend(6, reach, MathF.Max(Shrink(a, b, c), Shrink(a, c, d)));
+        Extend(6, reach, MathF.Max(Shrink(a, b, c), Shrink(a, c, d)), quad: true);
         _added.AddRange(a, b, c, a, c, d);
     }
 
@@ -194,7 +203,7 @@ public sealed class DrawList
 
     // What is opaque may as well be blended, and what shrinks its texture less may as well be filtered as what shrinks it
     // more: neither splits a call.
-    private void Extend(int count, Reach reach, float shrink)
+    private void Extend(int count, Reach reach, float shrink, bool quad)
     {
         if (_state.Clip is { } clip)
             reach = reach.Within(clip);
@@ -218,9 +227,9 @@ public sealed class DrawList
             Shrink = MathF.Max(call.Shrink, shrink),
         };
         if (_pieces is [.., var last] && last.Call == joined && last.First + last.Count == _added.Count)
-            _pieces[^1] = last with { Count = last.Count + count, Reach = last.Reach.Add(reach) };
+            _pieces[^1] = last with { Count = last.Count + count, Reach = last.Reach.Add(reach), Quads = last.Quads && quad };
         else
-            _pieces.Add(new Piece(joined, _added.Count, count, reach));
+            _pieces.Add(new Piece(joined, _added.Count, count, reach, quad));
         _sorted = false;
     }
 
@@ -236,6 +245,25 @@ public sealed class DrawList
                 return -1;
         }
         return -1;
+    }
+
+    /// <summary>Replaces a piece of several quads with a piece for each, which an opaque area can then cut one by one.</summary>
+    private void Split(int index)
+    {
+        var piece = _pieces[index];
+        _pieces.RemoveAt(index);
+        for (int first = piece.First; first < piece.First + piece.Count; first += 6)
+            _pieces.Insert(index++, piece with { First = first, Count = 6, Reach = ReachOf(piece.Call, first, 6) });
+    }
+
+    /// <summary>The reach of a run of vertices of a call, within its clip.</summary>
+    private Reach ReachOf(int call, int first, int count)
+    {
+        var run = CollectionsMarshal.AsSpan(_added).Slice(first, count);
+        var reach = new Reach(run[0].Position, run[0].Position);
+        foreach (var vertex in run[1..])
+            reach = reach.Add(vertex.Position);
+        return _calls[call].Clip is { } clip ? reach.Within(clip) : reach;
     }
 
     /// <summary>
@@ -281,7 +309,7 @@ public sealed class DrawList
         {
             var (low, high) = (At(part.X, part.Y), At(part.XMax, part.YMax));
             var (right, up) = (At(part.XMax, part.Y), At(part.X, part.YMax));
-            _pieces.Insert(index++, new Piece(piece.Call, _added.Count, 6, new Reach(part.Min, part.Max)));
+            _pieces.Insert(index++, new Piece(piece.Call, _added.Count, 6, new Reach(part.Min, part.Max), true));
             _added.AddRange(low, right, high, low, high, up);
         }
         _sorted = false;
@@ -342,7 +370,8 @@ public sealed class DrawList
     }
 
     /// <summary>A run of vertices, as they came, that belongs to one call.</summary>
-    private readonly record struct Piece(int Call, int First, int Count, Reach Reach);
+    /// <param name="Quads">Made of whole quads alone, six vertices each.</param>
+    private readonly record struct Piece(int Call, int First, int Count, Reach Reach, bool Quads);
 
     /// <summary>The upright box around what a call covers. Touching counts as overlapping.</summary>
     private readonly record struct Reach(Vector2 Min, Vector2 Max)

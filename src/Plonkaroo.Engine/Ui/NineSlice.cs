@@ -17,6 +17,7 @@ internal static class NineSlice
         ReadOnlySpan<float> v = [uv.YMax, uv.YMax - low.Y * uvPerPixel.Y, uv.Y + high.Y * uvPerPixel.Y, uv.Y];
 
         // Neighbours compute the corners that they share in the same way, so that no crack opens between them.
+        int from = list.Added;
         Span<Vertex> grid = stackalloc Vertex[16];
         for (int i = 0; i < grid.Length; i++)
             grid[i] = new Vertex(
@@ -35,7 +36,7 @@ internal static class NineSlice
             if (list.Clip is { } clip)
                 area = area.Intersect(clip);
             if (area is { Width: > 0, Height: > 0 })
-                list.Hide(area);
+                list.Hide(area, from);
         }
     }
 

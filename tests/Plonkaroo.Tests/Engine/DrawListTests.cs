@@ -134,6 +134,28 @@ public sealed class DrawListTests : BareEngine
         }
     }
 
+    [Fact]
+    public void ALargeOpaqueAreaCutsItselfOutOfEachRectangleOfAPictureDrawnInOneRunAndOfNoOtherShape()
+    {
+        var list = new DrawList();
+        list.Use(Backdrop, null);
+        list.AddTriangle(new Vertex(new Vector2(150, 150), default, 2), new Vertex(new Vector2(600, 150), default, 2),
+            new Vertex(new Vector2(150, 1100), default, 2));
+        list.Use(Page, null);
+        foreach (var strip in (Rect[])[new(0, 0, 100, 1280), new(100, 0, 520, 1280), new(620, 0, 100, 1280)])
+            list.AddRect(Matrix3x2.Identity, strip, new Rect(0, 0, 1, 1), White);
+        int from = list.Added;
+        list.AddRect(Matrix3x2.Identity, new Rect(149, 199, 402, 802), new Rect(0, 0, 1, 1), 3);
+        list.Hide(new Rect(150, 200, 400, 800), from);
+
+        // The middle strip leaves four parts around the area, the side strips lie outside it, a triangle is never cut, and
+        // what hides keeps itself whole, though it joins the run of the strips.
+        Assert.Equal([3, 6 + 4 * 6 + 6 + 6], list.Calls.ToArray().Select(call => call.Count));
+        Assert.Equal(6, list.Vertices.ToArray().Count(vertex => vertex.Color == 3));
+        Assert.DoesNotContain(list.Vertices.ToArray(), vertex => vertex.Color == White
+            && vertex.Position is { X: > 150 and < 550, Y: > 200 and < 1000 });
+    }
+
     [Theory]
     [InlineData(32, 0, 2)]
     [InlineData(128, 0, 0.5f)]
